@@ -1,0 +1,3 @@
+namespace Shopfront.Platform;
+
+public readonly record struct PlayedSound(AudioClip Clip, AudioSource? Source, float Volume);

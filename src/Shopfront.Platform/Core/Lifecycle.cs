@@ -1,0 +1,199 @@
+namespace Shopfront.Platform;
+
+/// <summary>
+/// Wake, enable and disable transitions. OnEnable and OnDisable fire only when "enabled and active in
+/// hierarchy" really changes; Awake runs once, the first time the object is active in an awake scene.
+/// </summary>
+internal static class Lifecycle
+{
+    public static void ComponentAdded(Component c)
+    {
+        var go = c.gameObject;
+        if (go.scene.IsAwake && go.activeInHierarchy)
+        {
+            Wake(c);
+        }
+    }
+
+    public static void Wake(Component c)
+    {
+        if (c.destroyed)
+        {
+            return;
+        }
+
+        if (!c.awoken)
+        {
+            c.awoken = true;
+            c.gameObject.scene.pendingStart.Add(c);
+            Guard.Call(c, c.Awake, "Awake");
+        }
+
+        if (!c.destroyed && c.IsEnabledFlag && !c.enableNotified && c.gameObject.activeInHierarchy)
+        {
+            c.enableNotified = true;
+            Guard.Call(c, c.OnEnable, "OnEnable");
+        }
+    }
+
+    public static void SetActive(GameObject go, bool value)
+    {
+        bool was = go.activeInHierarchy;
+        go.activeFlag = value;
+        HierarchyActivityMayHaveChanged(go, was);
+    }
+
+    public static void HierarchyActivityMayHaveChanged(GameObject go, bool wasActive)
+    {
+        bool now = go.activeInHierarchy;
+        if (now == wasActive || !go.scene.IsAwake)
+        {
+            return;
+        }
+
+        if (now)
+        {
+            Activate(go);
+        }
+        else
+        {
+            Deactivate(go);
+        }
+    }
+
+    /// <summary>Wakes the components of every descendant that just became active in hierarchy.</summary>
+    public static void Activate(GameObject go)
+    {
+        if (go.destroyed || !go.activeFlag)
+        {
+            return;
+        }
+
+        foreach (var c in go.components.ToArray())
+        {
+            Wake(c);
+        }
+
+        foreach (var child in go.transform.children.ToArray())
+        {
+            Activate(child.gameObject);
+        }
+    }
+
+    public static void Deactivate(GameObject go)
+    {
+        if (go.destroyed)
+        {
+            return;
+        }
+
+        foreach (var c in go.components.ToArray())
+        {
+            Disable(c);
+        }
+
+        GameHost.Current?.Scheduler.StopRoutinesOf(go);
+        foreach (var child in go.transform.children.ToArray())
+        {
+            if (child.gameObject.activeFlag)
+            {
+                Deactivate(child.gameObject);
+            }
+        }
+    }
+
+    public static void EnabledChanged(Behaviour b)
+    {
+        var go = b.gameObject;
+        if (go is null || !go.scene.IsAwake || !go.activeInHierarchy || b.destroyed)
+        {
+            return;
+        }
+
+        if (b.enabled)
+        {
+            Wake(b);
+        }
+        else
+        {
+            Disable(b);
+        }
+    }
+
+    private static void Disable(Component c)
+    {
+        if (c.enableNotified)
+        {
+            c.enableNotified = false;
+            Guard.Call(c, c.OnDisable, "OnDisable");
+        }
+    }
+
+    /// <summary>Carries out a destroy: disable callbacks over the tree, then OnDestroy with children first.</summary>
+    public static void DestroyNow(EngineObject target)
+    {
+        if (target.destroyed)
+        {
+            return;
+        }
+
+        if (target is GameObject go)
+        {
+            DisableTree(go);
+            int count = DestroyTree(go);
+            go.transform.parentRef?.children.Remove(go.transform);
+            go.transform.parentRef = null;
+            go.scene.NoteDestroyed(count);
+        }
+        else if (target is Transform t)
+        {
+            DestroyNow(t.gameObject);
+        }
+        else if (target is Component c)
+        {
+            Disable(c);
+            Guard.Call(c, c.OnDestroy, "OnDestroy");
+            c.destroyed = true;
+            c.gameObject.components.Remove(c);
+            c.gameObject.scene.NoteDestroyed(1);
+            GameHost.Current?.Scheduler.StopRoutinesOf(c);
+        }
+    }
+
+    private static void DisableTree(GameObject go)
+    {
+        foreach (var c in go.components.ToArray())
+        {
+            Disable(c);
+        }
+
+        foreach (var child in go.transform.children.ToArray())
+        {
+            DisableTree(child.gameObject);
+        }
+    }
+
+    private static int DestroyTree(GameObject go)
+    {
+        int count = 1;
+        foreach (var child in go.transform.children.ToArray())
+        {
+            count += DestroyTree(child.gameObject);
+        }
+
+        foreach (var c in go.components.ToArray())
+        {
+            if (c.awoken)
+            {
+                Guard.Call(c, c.OnDestroy, "OnDestroy");
+            }
+
+            c.destroyed = true;
+            count++;
+        }
+
+        go.destroyed = true;
+        GameHost.Current?.Scheduler.StopRoutinesOf(go);
+        return count;
+    }
+}

@@ -1,0 +1,299 @@
+namespace Shopfront.Platform;
+
+/// <summary>
+/// Owns one running game: the scene, the clock and the engine's services, and steps frames in a fixed order:
+/// (1) input poll and UI events; (2) pending starts; (3) fixed physics steps at 50 Hz; (4) Update in creation
+/// order; (5) routines and delayed calls; (6) tweens; (7) LateUpdate; (8) end of frame: destroys, then a
+/// requested scene load; (9) draw.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    public const float FixedStep = 0.02f;
+    public const float MaxDeltaTime = 0.1f;
+
+    private readonly List<EngineObject> destroyQueue = new();
+    private string? requestedScene;
+    private float physicsAccumulator;
+
+    public GameHost(HostOptions options)
+    {
+        Options = options;
+        Backend = options.Backend ?? new HeadlessBackend();
+        Current = this;
+        Scheduler = new Scheduler(this);
+        Physics = new PhysicsWorld(this);
+        Tweens = new TweenRunner(this);
+        Input = new InputKit(this);
+        Ui = new UiSystem(this);
+        Saves = new SaveStore(options.DataFolder);
+        if (options.Seed is { } seed)
+        {
+            Rand.Seed(seed);
+        }
+    }
+
+    public static GameHost? Current { get; private set; }
+
+    public HostOptions Options { get; }
+
+    public IBackend Backend { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public TweenRunner Tweens { get; }
+
+    public InputKit Input { get; }
+
+    public UiSystem Ui { get; }
+
+    public SaveStore Saves { get; }
+
+    public Scene? ActiveScene { get; private set; }
+
+    /// <summary>Game seconds since the host started.</summary>
+    public float Time { get; private set; }
+
+    public float DeltaTime { get; private set; }
+
+    public int FrameCount { get; private set; }
+
+    public float SceneStartTime { get; private set; }
+
+    public string? PendingScene => requestedScene;
+
+    /// <summary>Replaces the scene now (outside a frame), as the first load of a run or a test does.</summary>
+    public Scene LoadScene(string name)
+    {
+        var build = SceneManager.BuilderOf(name) ?? throw new ArgumentException($"no scene named {name}");
+        UnloadActive();
+        var scene = new Scene(name);
+        using (Scene.BeginBuilding(scene))
+        {
+            build();
+        }
+
+        ActivateBuilt(scene);
+        return scene;
+    }
+
+    /// <summary>An empty awake scene for fixtures: objects created in it wake as they are made.</summary>
+    public Scene CreateEmptyScene(string name = "Fixture")
+    {
+        UnloadActive();
+        var scene = new Scene(name);
+        ActivateBuilt(scene);
+        return scene;
+    }
+
+    internal void RequestSceneLoad(string name)
+    {
+        if (SceneManager.BuilderOf(name) is null)
+        {
+            Log.Error($"no scene named {name}");
+            return;
+        }
+
+        requestedScene = name;
+    }
+
+    internal void QueueDestroy(EngineObject target)
+    {
+        if (!target.destroyQueued)
+        {
+            target.destroyQueued = true;
+            destroyQueue.Add(target);
+        }
+    }
+
+    /// <summary>Runs one frame of the given length (capped at 0.1 s), or of the fixed step headless.</summary>
+    public void Step(float? deltaTime = null)
+    {
+        Current = this;
+        float dt = MathF.Min(deltaTime ?? Options.FrameStep, MaxDeltaTime);
+        DeltaTime = dt;
+        Time += dt;
+        FrameCount++;
+
+        // (1) input and UI events
+        var raw = Backend.PollInput();
+        Input.BeginFrame(raw);
+        Ui.HandleInput(raw);
+
+        var scene = ActiveScene;
+        if (scene is not null)
+        {
+            // (2) pending starts
+            RunPendingStarts(scene);
+
+            // (3) fixed physics steps
+            physicsAccumulator += dt;
+            while (physicsAccumulator >= FixedStep - 1e-6f)
+            {
+                physicsAccumulator -= FixedStep;
+                Physics.Step(FixedStep);
+            }
+
+            // (4) Update
+            RunUpdates(scene, late: false);
+        }
+
+        // (5) routines and delayed calls, (6) tweens
+        Scheduler.Tick();
+        Tweens.Advance(dt);
+
+        if (scene is not null)
+        {
+            // (7) LateUpdate
+            RunUpdates(scene, late: true);
+        }
+
+        // (8) end of frame
+        EndOfFrame();
+
+        // (9) draw
+        Backend.Render(this);
+    }
+
+    /// <summary>Steps whole frames until at least this much game time has passed.</summary>
+    public void Advance(float seconds)
+    {
+        float end = Time + seconds - 1e-5f;
+        while (Time < end)
+        {
+            Step();
+        }
+    }
+
+    public void StepFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Step();
+        }
+    }
+
+    private static void RunPendingStarts(Scene scene)
+    {
+        if (scene.pendingStart.Count == 0)
+        {
+            return;
+        }
+
+        var batch = scene.pendingStart.ToArray();
+        scene.pendingStart.Clear();
+        foreach (var c in batch)
+        {
+            if (c.destroyed || c.started)
+            {
+                continue;
+            }
+
+            if (!c.IsActiveAndEnabled)
+            {
+                // Hidden or switched off: it starts in the first frame it is shown and enabled.
+                scene.pendingStart.Add(c);
+                continue;
+            }
+
+            c.started = true;
+            Guard.Call(c, c.Start, "Start");
+        }
+    }
+
+    private static void RunUpdates(Scene scene, bool late)
+    {
+        var list = scene.components;
+        int count = list.Count;
+        for (int i = 0; i < count && i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.started || c.destroyed || !HookTable.Has(c.GetType(), late) || !c.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            if (late)
+            {
+                Guard.Call(c, c.LateUpdate, "LateUpdate");
+            }
+            else
+            {
+                Guard.Call(c, c.Update, "Update");
+            }
+        }
+    }
+
+    private void EndOfFrame()
+    {
+        while (destroyQueue.Count > 0)
+        {
+            var batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var target in batch)
+            {
+                Lifecycle.DestroyNow(target);
+            }
+        }
+
+        ActiveScene?.CompactIfNeeded();
+
+        if (requestedScene is { } next)
+        {
+            requestedScene = null;
+            LoadScene(next);
+        }
+    }
+
+    private void UnloadActive()
+    {
+        var old = ActiveScene;
+        if (old is null)
+        {
+            return;
+        }
+
+        foreach (var root in old.RootObjects().ToArray())
+        {
+            Lifecycle.DestroyNow(root);
+        }
+
+        destroyQueue.Clear();
+        Scheduler.DropDead();
+        Tweens.DropDead();
+        Physics.SceneUnloaded(old);
+        Ui.SceneUnloaded(old);
+        ActiveScene = null;
+    }
+
+    private void ActivateBuilt(Scene scene)
+    {
+        ActiveScene = scene;
+        SceneStartTime = Time;
+        scene.IsAwake = true;
+        foreach (var go in scene.objects.ToArray())
+        {
+            if (go.destroyed || !go.activeInHierarchy)
+            {
+                continue;
+            }
+
+            foreach (var c in go.components.ToArray())
+            {
+                Lifecycle.Wake(c);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        UnloadActive();
+        Saves.Dispose();
+        Backend.Dispose();
+        if (Current == this)
+        {
+            Current = null;
+        }
+    }
+}

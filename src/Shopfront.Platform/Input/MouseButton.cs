@@ -1,0 +1,8 @@
+namespace Shopfront.Platform;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

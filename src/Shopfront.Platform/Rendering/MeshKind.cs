@@ -1,0 +1,11 @@
+namespace Shopfront.Platform;
+
+public enum MeshKind
+{
+    Cube,
+    Cylinder,
+    Sphere,
+    Capsule,
+    Plane,
+    Custom,
+}

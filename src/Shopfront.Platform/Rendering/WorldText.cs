@@ -1,0 +1,13 @@
+namespace Shopfront.Platform;
+
+/// <summary>Text drawn in the world on its object's x/y plane, facing -z (price tags, the shop sign).</summary>
+public sealed class WorldText : Behaviour
+{
+    public string text = string.Empty;
+    public Color color = Color.Black;
+
+    /// <summary>Height of a line in metres.</summary>
+    public float size = 0.1f;
+
+    public bool centered = true;
+}

@@ -1,0 +1,6 @@
+namespace Shopfront.Platform;
+
+public sealed class WaitWhile(Func<bool> condition) : IWaitCondition
+{
+    public bool Satisfied() => !condition();
+}
