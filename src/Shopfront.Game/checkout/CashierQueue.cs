@@ -1,0 +1,8 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game;
+
+/// <summary>The main register's queue.</summary>
+public class CashierQueue : Behaviour
+{
+}

@@ -1,0 +1,228 @@
+using System.Globalization;
+using System.Numerics;
+using Shopfront.Game;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Core;
+
+public sealed class SaveGameDataTests : IDisposable
+{
+    private readonly CoreFixture f = new();
+
+    public SaveGameDataTests() => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void AFreshInstallShowsTheDefaultsAndWritesTheFirstLaunchMarker()
+    {
+        f.Launch();
+
+        Assert.Equal("My Shop", f.Save.ShopName!.text);
+        Assert.Equal("0.00$", GlobalVariables.GlobalVariablesG!.balanceText!.text);
+        Assert.Equal(1, SaveGameData.StoreLevel);
+        Assert.True(f.Save.giveName!.activeSelf);
+        Assert.True(KeyStore.KeyExists(SaveKeys.Tutorial));
+        Assert.False(SaveGameData.shopExpand || SaveGameData.shopExpandLV2 || SaveGameData.canColor);
+        Assert.True(f.Save.removeWall!.activeSelf);
+        Assert.True(f.Save.removeWallLV2!.activeSelf);
+        Assert.Empty(f.Live<BoxDataHolder>());
+        Assert.Empty(f.Live<BigBoxDataHolder>());
+        Assert.Empty(f.Live<ShelfDataHolder>());
+        Assert.True(f.Save.loadedStuff);
+    }
+
+    [Fact]
+    public void ASecondLaunchWithoutNamingShowsNeitherThePanelNorStartMoney()
+    {
+        f.Launch();
+        f.Relaunch();
+        Assert.False(f.Save.giveName!.activeSelf);
+        Assert.True(SaveGameData.Tutorial);
+        Assert.Equal(0f, SaveGameData.Balance);
+        Assert.Equal("My Shop", f.Save.ShopName!.text);
+    }
+
+    [Fact]
+    public void MoneyIsSavedAtOnceAndReadBackByANewProcess()
+    {
+        f.Launch();
+        SaveGameData.AddBalance(2.5f);
+        SaveGameData.DeductBalance(10f);
+        f.Host.Step();
+        Assert.Equal("-7.50$", GlobalVariables.GlobalVariablesG!.balanceText!.text);
+
+        f.Relaunch();
+        Assert.Equal(-7.5f, SaveGameData.Balance);
+        Assert.Equal("-7.50$", GlobalVariables.GlobalVariablesG!.balanceText!.text);
+    }
+
+    [Fact]
+    public void TheBalanceTextKeepsAPointUnderADecimalCommaCultureOnceTheCultureIsForced()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        f.Launch();
+        new GameObject("Culture").AddComponent<ForceEnglish>();
+        SaveGameData.AddBalance(12.5f);
+        f.Host.Step();
+        Assert.Equal("12.50$", GlobalVariables.GlobalVariablesG!.balanceText!.text);
+    }
+
+    [Fact]
+    public void AReloadKeepsTheListsAsStoredAndTheSingletonsNameTheNewScene()
+    {
+        KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1), Id(2) });
+        KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(3) });
+        KeyStore.Save(Id(3) + SaveKeys.TypeSuffix, "Fridge");
+        KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(4) });
+        KeyStore.Save(Id(4) + SaveKeys.TypeSuffix, "Shelf - Single");
+        f.Launch();
+        var firstGlobals = GlobalVariables.GlobalVariablesG;
+        var firstShop = ShopVariable.ShopGlobal;
+        var firstSave = SaveGameData.SaveGameGlobal;
+
+        f.Host.LoadScene(CoreFixture.SceneName);
+        f.Host.Step();
+
+        Assert.Equal(new[] { Id(1), Id(2) }, SaveGameData.prefabData);
+        Assert.Equal(new[] { Id(3) }, SaveGameData.bigBoxData);
+        Assert.Equal(new[] { Id(4) }, SaveGameData.shelfData);
+        Assert.Equal(new[] { Id(1), Id(2) }, KeyStore.Load<List<string>>(SaveKeys.PrefabData));
+        Assert.NotSame(firstGlobals, GlobalVariables.GlobalVariablesG);
+        Assert.NotSame(firstShop, ShopVariable.ShopGlobal);
+        Assert.NotSame(firstSave, SaveGameData.SaveGameGlobal);
+        Assert.True(GlobalVariables.GlobalVariablesG.Exists());
+        Assert.True(ShopVariable.ShopGlobal.Exists());
+        Assert.Equal(2, f.Live<BoxDataHolder>().Count);
+    }
+
+    [Fact]
+    public void BoxesReturnWhereTheyLandedOrAtADeliveryPoint()
+    {
+        KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1), Id(2) });
+        KeyStore.Save(Id(1) + SaveKeys.PositionSuffix, new Vector3(1.5f, 0f, 4.25f));
+        f.Launch();
+
+        var boxes = f.Live<BoxDataHolder>();
+        Assert.Equal(new[] { Id(1), Id(2) }, boxes.Select(b => b.UniqueID));
+        Assert.All(boxes, b => Assert.False(b.instiatedItem));
+        Assert.Equal(new Vector3(1.5f, 0f, 4.25f), boxes[0].transform.position);
+        Assert.Contains(boxes[1].transform.position, f.Save.slots.Select(s => s.transform.position));
+        Assert.Null(boxes[1].transform.parent);
+    }
+
+    [Theory]
+    [InlineData("Shelf-Single", 0)]
+    [InlineData("Fridge", 1)]
+    [InlineData("Freezer", 2)]
+    [InlineData("SideCashier", 3)]
+    [InlineData("VendingMachine04", 4)]
+    public void BigBoxesAreRecreatedByTheirTypeTextAtABigBoxPoint(string type, int template)
+    {
+        KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(9) });
+        KeyStore.Save(Id(9) + SaveKeys.TypeSuffix, type);
+        f.Launch();
+
+        var box = Assert.Single(f.Live<BigBoxDataHolder>());
+        Assert.Equal(f.Save.BigBox[template]!.name + "(Clone)", box.gameObject.name);
+        Assert.Equal(Id(9), box.UniqueID);
+        Assert.False(box.instiatedItem);
+        Assert.Contains(box.transform.parent!.gameObject, f.Save.bigBoxSlots);
+        Assert.Equal(box.transform.parent.position, box.transform.position);
+    }
+
+    [Theory]
+    [InlineData("Shelf - Single", 0)]
+    [InlineData("Shelving - Prefab", 1)]
+    [InlineData("Fridge", 2)]
+    [InlineData("Freezer", 3)]
+    [InlineData("SideCashier", 4)]
+    [InlineData("VendingMachine04", 5)]
+    public void FixturesAreRecreatedByTheirTypeTextUnderADeliveryPoint(string type, int template)
+    {
+        KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(5) });
+        KeyStore.Save(Id(5) + SaveKeys.TypeSuffix, type);
+        f.Launch();
+
+        var clone = f.Host.ActiveScene!.FindObject(f.Save.PrefabObjects[template]!.name + "(Clone)");
+        Assert.NotNull(clone);
+        Assert.Contains(clone.transform.parent!.gameObject, f.Save.slots);
+        string id = clone.GetComponent<ShelfDataHolder>()?.UniqueID ?? clone.GetComponent<SideCashier>()?.UniqueID ?? clone.GetComponent<VendingMachineData>()!.UniqueID;
+        Assert.Equal(Id(5), id);
+    }
+
+    [Theory]
+    [InlineData("Shelf-Single", true)]
+    [InlineData("shelf - single", true)]
+    [InlineData(null, true)]
+    [InlineData("Shelf - Single", false)]
+    public void AFixtureWithAMissingOrUnknownTypeIsSkippedAndTheRestStillLoads(string? type, bool skipped)
+    {
+        KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(6), Id(7) });
+        if (type is not null)
+        {
+            KeyStore.Save(Id(6) + SaveKeys.TypeSuffix, type);
+        }
+
+        KeyStore.Save(Id(7) + SaveKeys.TypeSuffix, "Freezer");
+        KeyStore.Save(SaveKeys.Balance, 40f);
+        KeyStore.Save(SaveKeys.ShopExpanded, true);
+        f.Launch();
+
+        Assert.Equal(skipped ? 1 : 2, f.Live<ShelfDataHolder>().Count);
+        Assert.Equal(new[] { Id(6), Id(7) }, SaveGameData.shelfData);
+        Assert.Equal(skipped, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains(Id(6))));
+        Assert.Equal(40f, SaveGameData.Balance);
+        Assert.False(f.Save.removeWall!.activeSelf);
+        Assert.True(f.Save.loadedStuff);
+    }
+
+    [Fact]
+    public void WithoutDeliveryPointsRestoredObjectsGoToTheOriginAndTheRebuildFinishes()
+    {
+        f.DeliveryPoints = 0;
+        KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1) });
+        KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(2) });
+        KeyStore.Save(Id(2) + SaveKeys.TypeSuffix, "Freezer");
+        f.Launch();
+
+        Assert.Equal(Vector3.Zero, Assert.Single(f.Live<BoxDataHolder>()).transform.position);
+        Assert.Equal(Vector3.Zero, Assert.Single(f.Live<BigBoxDataHolder>()).transform.position);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("delivery points"));
+        Assert.True(f.Save.loadedStuff);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheStoredShopColourAppliesOnlyOnceColouringIsBought(bool? canColor, bool applied)
+    {
+        var authored = f.ShopMaterial.color;
+        var stored = new Color(0.2f, 0.4f, 0.6f, 1f);
+        KeyStore.Save(SaveKeys.ShopColor, stored);
+        if (canColor is { } c)
+        {
+            KeyStore.Save(SaveKeys.CanColor, c);
+        }
+
+        f.Launch();
+        Assert.Equal(applied ? stored : authored, f.ShopMaterial.color);
+        Assert.Equal(applied, SaveGameData.canColor);
+    }
+
+    [Fact]
+    public void SavedNameLevelAndUpgradesAreRestored()
+    {
+        KeyStore.Save(SaveKeys.ShopName, "Corner <b>Shop</b>");
+        KeyStore.Save(SaveKeys.StoreLevel, 4);
+        KeyStore.Save(SaveKeys.ShopExpandedLV2, true);
+        f.Launch();
+        Assert.Equal("Corner <b>Shop</b>", f.Save.ShopName!.text);
+        Assert.Equal(4, SaveGameData.StoreLevel);
+        Assert.True(f.Save.removeWall!.activeSelf);
+        Assert.False(f.Save.removeWallLV2!.activeSelf);
+    }
+
+    private static string Id(int n) => $"{n:00000000}-0000-4000-8000-000000000000";
+}
