@@ -130,6 +130,25 @@ public sealed class FirstPersonControllerTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_bobs_while_walking_and_settles_back_to_eye_height()
+    {
+        Input.Press(Key.W);
+        var heights = new List<float>();
+        for (int i = 0; i < 60; i++)
+        {
+            t.Host.Step();
+            heights.Add(eyes.localPosition.Y);
+        }
+
+        Assert.True(heights.Max() - heights.Min() > 0.03f, "no sway while walking");
+        Assert.All(heights, h => Assert.InRange(h, 1.55f, 1.65f));
+
+        Input.Release(Key.W);
+        t.Host.Advance(1f);
+        Assert.Equal(1.6f, eyes.localPosition.Y, 4);
+    }
+
+    [Fact]
     public void Dragging_right_turns_right_and_dragging_up_looks_up_within_the_limit()
     {
         Input.ButtonsDown.Add(MouseButton.Right);
