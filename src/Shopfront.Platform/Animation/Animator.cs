@@ -107,7 +107,14 @@ public sealed class Animator : Behaviour, IAnimationSource
         }
     }
 
-    protected internal override void LateUpdate() => rigs.PoseAll(this);
+    protected internal override void LateUpdate()
+    {
+        // Without a controller there is nothing to pose from; the rigs keep the model as it is.
+        if (controller is not null)
+        {
+            rigs.PoseAll(this);
+        }
+    }
 
     /// <summary>Moves every layer on by this much state time.</summary>
     internal void Advance(float dt)
