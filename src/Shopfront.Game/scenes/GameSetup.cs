@@ -1,3 +1,4 @@
+using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 
 namespace Shopfront.Game;
@@ -6,7 +7,7 @@ namespace Shopfront.Game;
 public static class GameSetup
 {
     /// <summary>The scene a run starts with.</summary>
-    public const string StartScene = "Boot";
+    public const string StartScene = BootScene.Name;
 
     private static bool registered;
 
@@ -18,17 +19,8 @@ public static class GameSetup
         }
 
         registered = true;
-        SceneManager.Register(StartScene, static () =>
-        {
-            var cam = new GameObject("Main Camera");
-            cam.AddComponent<Camera>();
-            cam.transform.position = new System.Numerics.Vector3(0f, 1.6f, -5f);
-            var sun = new GameObject("Sun");
-            sun.AddComponent<Light>();
-            sun.transform.rotation = Rotation.Euler(50f, -30f, 0f);
-            var floor = new GameObject("Floor");
-            floor.AddComponent<MeshRenderer>().material = new Material("Floor", Color.FromHex("#D9C7A5"));
-            floor.transform.localScale = new System.Numerics.Vector3(12f, 0.1f, 10f);
-        });
+        SceneManager.Register(BootScene.Name, BootScene.Build);
+        SceneManager.Register(BlankScene.Name, BlankScene.Build);
+        SceneManager.Register(MainShopScene.Name, MainShopScene.Build);
     }
 }

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>
+/// The player: a capsule with the first-person rig at (0, 0, 6) facing the door, its camera at eye height,
+/// the hands in view under the camera and the anchor a carried box hangs from.
+/// </summary>
+public static class PlayerBuilder
+{
+    public const string Tag = "Player";
+    public static readonly Vector3 Start = new(0f, 0f, 6f);
+    public const float StartYaw = 180f;
+
+    public static FirstPersonController Build()
+    {
+        var player = new GameObject("Player") { tag = Tag };
+        player.transform.position = Start;
+        player.transform.rotation = Rotation.Euler(0f, StartYaw, 0f);
+        var body = player.AddComponent<CharacterController>();
+        body.center = new Vector3(0f, body.height / 2f, 0f);
+
+        var eyes = new GameObject("PlayerCamera", player.transform);
+        eyes.transform.localPosition = new Vector3(0f, 1.6f, 0f);
+        var camera = eyes.AddComponent<Camera>();
+        camera.priority = 0;
+        camera.background = ShopLook.Sky;
+
+        var hands = Blocks.Group("Hands", eyes.transform);
+        hands.localPosition = new Vector3(0f, -0.32f, 0.3f);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            string name = side < 0f ? "LeftArm" : "RightArm";
+            var arm = Blocks.Group(name, hands);
+            arm.localPosition = new Vector3(0.24f * side, 0f, 0f);
+            arm.localRotation = Rotation.Euler(-8f, -6f * side, 0f);
+            Blocks.Box("Sleeve", arm, new Vector3(0f, 0f, 0.05f), new Vector3(0.09f, 0.09f, 0.3f), ShopLook.Sleeve, Solidity.None);
+            Blocks.Box("Hand", arm, new Vector3(0f, 0f, 0.25f), new Vector3(0.075f, 0.05f, 0.12f), ShopLook.Skin, Solidity.None);
+        }
+
+        Blocks.Point("boxSnap", eyes.transform, new Vector3(0f, -0.35f, 0.65f));
+
+        return FirstPersonController.Attach(player, eyes.transform);
+    }
+}

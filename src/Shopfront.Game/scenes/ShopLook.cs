@@ -1,0 +1,65 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>
+/// The shop's palette as shared materials. They live for the whole run, so a colour the player picks for the
+/// shop stays on every wall that uses <see cref="ShopMaterial"/>, in this scene and the next.
+/// </summary>
+public static class ShopLook
+{
+    /// <summary>The interior walls' colourable surface.</summary>
+    public static Material ShopMaterial { get; } = new("ShopMaterial", Color.FromHex("#EFE6D2"));
+
+    public static Material Brick { get; } = new("Brick", Color.FromHex("#A4493D"));
+
+    public static Material Floor { get; } = new("Floor", Color.FromHex("#D9C7A5"));
+
+    public static Material GridLine { get; } = new("GridLine", Color.FromHex("#C4B08C"));
+
+    public static Material Pavement { get; } = new("Pavement", Color.FromHex("#9A9A98"));
+
+    public static Material Sidewalk { get; } = new("Sidewalk", Color.FromHex("#BDBBB5"));
+
+    public static Material Street { get; } = new("Street", Color.FromHex("#3A3B3F"));
+
+    public static Material LaneMark { get; } = new("LaneMark", Color.FromHex("#E9E4D0"));
+
+    public static Material Glass { get; } = new("Glass", new Color(0.62f, 0.8f, 0.95f, 0.35f)) { transparent = true };
+
+    public static Material WindowFrame { get; } = new("WindowFrame", Color.FromHex("#F4F4F2"));
+
+    public static Material DoorWood { get; } = new("DoorWood", Color.FromHex("#7A5434"));
+
+    public static Material Metal { get; } = new("Metal", Color.FromHex("#8C9096"));
+
+    public static Material CounterWhite { get; } = new("CounterWhite", Color.FromHex("#F2F2EF"));
+
+    public static Material Wood { get; } = new("Wood", Color.FromHex("#B7834F"));
+
+    public static Material DarkPlastic { get; } = new("DarkPlastic", Color.FromHex("#2E3033"));
+
+    public static Material Screen { get; } = new("Screen", Color.FromHex("#20344A")) { emission = new Color(0.1f, 0.18f, 0.28f) };
+
+    public static Material Banknote { get; } = new("Banknote", Color.FromHex("#7FB27A"));
+
+    public static Material Coin { get; } = new("Coin", Color.FromHex("#D8B75A"));
+
+    public static Material SignBoard { get; } = new("SignBoard", Color.FromHex("#24415E"));
+
+    public static Material SignCard { get; } = new("SignCard", Color.FromHex("#FAF6EA"));
+
+    public static Material RecycleMark { get; } = new("RecycleMark", Color.FromHex("#3E9B4F"));
+
+    public static Material TrashBin { get; } = new("TrashBin", Color.FromHex("#2F6B3A"));
+
+    public static Material Skin { get; } = new("Skin", Color.FromHex("#E0B38F"));
+
+    public static Material Sleeve { get; } = new("Sleeve", Color.FromHex("#3C6E9E"));
+
+    public static Color Sky { get; } = Color.FromHex("#BFDDF5");
+
+    public static Color SunColor { get; } = new(1f, 0.95f, 0.84f);
+
+    public static Color Ambient { get; } = new(0.62f, 0.62f, 0.66f);
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>
+/// The walls, 3 m high: the front with its door and two windows, the sides and back, the two removable walls
+/// between the shop and its expansions, and the signs on the front. Outer walls are brick with a thin skin of
+/// the shop's colourable surface on their inside faces; the removable walls are that surface through and
+/// through, since both of their sides are indoors.
+/// </summary>
+public static class ShopWallsBuilder
+{
+    public const float Height = 3f;
+    public const float Thickness = 0.2f;
+    public const float DoorHeight = 2.2f;
+    public const float SillHeight = 0.9f;
+    public const float LintelHeight = 2.4f;
+
+    private const float Skin = 0.01f;
+    private const float T = Thickness;
+
+    public static void Build()
+    {
+        BuildFront();
+        BuildMainSides();
+        BuildExpansionWalls();
+        DoorBuilder.Build();
+        BuildSigns();
+    }
+
+    private static void BuildFront()
+    {
+        var front = Blocks.Group("FrontWall");
+        Wall("FrontWestEnd", front, new Vector3(-6f - T, 0f, -T), new Vector3(-5f, Height, 0f), WallFaces.North);
+        Window("WestWindow", front, -5f, -2f);
+        Wall("FrontWestOfDoor", front, new Vector3(-2f, 0f, -T), new Vector3(-1f, Height, 0f), WallFaces.North);
+        Wall("DoorLintel", front, new Vector3(-1f, DoorHeight, -T), new Vector3(1f, Height, 0f), WallFaces.North);
+        Wall("FrontEastOfDoor", front, new Vector3(1f, 0f, -T), new Vector3(2f, Height, 0f), WallFaces.North);
+        Window("EastWindow", front, 2f, 5f);
+        Wall("FrontEastEnd", front, new Vector3(5f, 0f, -T), new Vector3(6f, Height, 0f), WallFaces.North);
+    }
+
+    private static void Window(string name, Transform parent, float x0, float x1)
+    {
+        Wall(name + "Sill", parent, new Vector3(x0, 0f, -T), new Vector3(x1, SillHeight, 0f), WallFaces.North);
+        Wall(name + "Lintel", parent, new Vector3(x0, LintelHeight, -T), new Vector3(x1, Height, 0f), WallFaces.North);
+        Blocks.Span(name + "Glass", parent, new Vector3(x0, SillHeight, -0.12f), new Vector3(x1, LintelHeight, -0.08f), ShopLook.Glass);
+        Blocks.Span(name + "Ledge", parent, new Vector3(x0 - 0.05f, SillHeight - 0.04f, -T - 0.04f), new Vector3(x1 + 0.05f, SillHeight, 0.06f), ShopLook.WindowFrame, Solidity.None);
+    }
+
+    private static void BuildMainSides()
+    {
+        var sides = Blocks.Group("ShopWalls");
+        Wall("WestWall", sides, new Vector3(-6f - T, 0f, 0f), new Vector3(-6f, Height, 10f), WallFaces.East);
+
+        // Both come away when the player buys the expansion behind them.
+        Wall("removeWall", null, new Vector3(6f - (T / 2f), 0f, 0f), new Vector3(6f + (T / 2f), Height, 10f - (T / 2f)), WallFaces.None, ShopLook.ShopMaterial);
+        Wall("removeWallLV2", null, new Vector3(-6f, 0f, 10f - (T / 2f)), new Vector3(12f, Height, 10f + (T / 2f)), WallFaces.None, ShopLook.ShopMaterial);
+    }
+
+    private static void BuildExpansionWalls()
+    {
+        var first = Blocks.Group("Expansion1Walls");
+        Wall("Expansion1Front", first, new Vector3(6f, 0f, -T), new Vector3(12f + T, Height, 0f), WallFaces.North);
+        Wall("Expansion1East", first, new Vector3(12f, 0f, 0f), new Vector3(12f + T, Height, 10f), WallFaces.West);
+
+        var second = Blocks.Group("Expansion2Walls");
+        Wall("Expansion2West", second, new Vector3(-6f - T, 0f, 10f), new Vector3(-6f, Height, 16f), WallFaces.East);
+        Wall("Expansion2East", second, new Vector3(12f, 0f, 10f), new Vector3(12f + T, Height, 16f), WallFaces.West);
+        Wall("Expansion2Back", second, new Vector3(-6f - T, 0f, 16f), new Vector3(12f + T, Height, 16f + T), WallFaces.South);
+    }
+
+    private static void BuildSigns()
+    {
+        // Hangs inside by the door, facing in; clicking it opens or closes the shop.
+        var opener = new GameObject("DoorOpener") { layer = Layers.Clickable };
+        opener.transform.position = new Vector3(1.4f, 1.6f, 0.15f);
+        opener.transform.rotation = Rotation.Euler(0f, 180f, 0f);
+        opener.AddComponent<BoxCollider>().size = new Vector3(0.42f, 0.26f, 0.04f);
+        Blocks.Box("Board", opener.transform, Vector3.Zero, new Vector3(0.4f, 0.24f, 0.02f), ShopLook.SignCard, Solidity.None, Layers.Clickable);
+        Blocks.Text("Label", opener.transform, new Vector3(0f, 0f, -0.012f), 0f, "CLOSED", 0.08f, Color.FromHex("#B3261E"));
+
+        // The shop's name above the door outside, facing the street.
+        var sign = Blocks.Group("ShopSign");
+        sign.position = new Vector3(0f, 3.3f, -0.05f);
+        Blocks.Box("Board", sign, new Vector3(0f, 0f, 0.06f), new Vector3(3.2f, 0.6f, 0.1f), ShopLook.SignBoard);
+        Blocks.Text("ShopName", sign, Vector3.Zero, 0f, "My Shop", 0.36f, Color.White);
+    }
+
+    /// <summary>A wall slab between two corners, its given faces skinned with the shop's surface.</summary>
+    private static void Wall(string name, Transform? parent, Vector3 min, Vector3 max, WallFaces inside, Material? core = null)
+    {
+        Blocks.Span(name, parent, min, max, core ?? ShopLook.Brick);
+        var host = parent;
+        var m = ShopLook.ShopMaterial;
+        if (inside.HasFlag(WallFaces.North))
+        {
+            Blocks.Span(name + "Inside", host, min with { Z = max.Z }, max with { Z = max.Z + Skin }, m, Solidity.None);
+        }
+
+        if (inside.HasFlag(WallFaces.South))
+        {
+            Blocks.Span(name + "Inside", host, min with { Z = min.Z - Skin }, max with { Z = min.Z }, m, Solidity.None);
+        }
+
+        if (inside.HasFlag(WallFaces.East))
+        {
+            Blocks.Span(name + "Inside", host, min with { X = max.X }, max with { X = max.X + Skin }, m, Solidity.None);
+        }
+
+        if (inside.HasFlag(WallFaces.West))
+        {
+            Blocks.Span(name + "Inside", host, min with { X = min.X - Skin }, max with { X = min.X }, m, Solidity.None);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>
+/// The spots customers walk to and the volumes they pass, grouped under the parents the game looks up by name.
+/// Walking spots sit at floor height (y = 0): arrival is a 3D distance test.
+/// </summary>
+public static class WaypointsBuilder
+{
+    public const float Spacing = 0.8f;
+
+    public static void Build()
+    {
+        BuildCheckout();
+        BuildOutsideSpots();
+        BuildVolumes();
+    }
+
+    private static void BuildCheckout()
+    {
+        Blocks.Point("UnpackZone", null, new Vector3(-4.0f, 0f, 1.3f));
+
+        // A 4 × 3 grid on the counter's customer half, west of the register.
+        var slots = Blocks.Group("CheckoutSlots");
+        int n = 0;
+        for (int row = 0; row < 3; row++)
+        {
+            for (int col = 0; col < 4; col++)
+            {
+                Blocks.Point("CheckoutSlot" + n++, slots, new Vector3(-5.3f + (col * 0.4f), CounterBuilder.TopHeight, 1.7f + (row * 0.12f)));
+            }
+        }
+
+        // Past the scanner, over the catch tray.
+        var end = Blocks.Group("EndCheckoutSlots");
+        for (int i = 0; i < 3; i++)
+        {
+            Blocks.Point("EndCheckoutSlot" + i, end, new Vector3(-5.42f, CounterBuilder.TopHeight, 1.7f + (i * 0.15f)));
+        }
+
+        // The queue: east along the front of the counter, then north up the aisle beside it.
+        var wait = Blocks.Group("WaitCheckOut");
+        var spot = new Vector3(-3.0f, 0f, 1.3f);
+        for (int i = 0; i < 8; i++)
+        {
+            Blocks.Point("WaitCheckOut" + i, wait, spot, yaw: 270f);
+            spot += i < 2 ? new Vector3(Spacing, 0f, 0f) : new Vector3(0f, 0f, Spacing);
+        }
+    }
+
+    private static void BuildOutsideSpots()
+    {
+        var look = Blocks.Group("LookWaypoints");
+        float[] xs = { -4.5f, -3.5f, -2.5f, 2.5f, 3.5f, 4.5f };
+        for (int i = 0; i < xs.Length; i++)
+        {
+            Blocks.Point("LookWaypoint" + i, look, new Vector3(xs[i], 0f, -1.2f));
+        }
+
+        Blocks.Point("WindowLook", null, new Vector3(-3.5f, 1.5f, 0.5f));
+
+        var leave = Blocks.Group("LeaveWaypoints");
+        Blocks.Point("LeaveWaypoint0", leave, new Vector3(18f, 0f, -6f), yaw: 90f);
+
+        Blocks.Point("NPC_Spawner", null, new Vector3(-18f, 0f, -6f), yaw: 90f);
+
+        var boxes = Blocks.Group("slots");
+        for (int i = 0; i < 4; i++)
+        {
+            Blocks.Point("slot" + i, boxes, new Vector3(2.5f + i, 0f, -1.2f));
+        }
+
+        var big = Blocks.Group("bigBoxSlots");
+        for (int i = 0; i < 3; i++)
+        {
+            Blocks.Point("bigBoxSlot" + i, big, new Vector3(7f + (i * 2f), 0f, -2.0f));
+        }
+    }
+
+    private static void BuildVolumes()
+    {
+        Blocks.Span("NPCEnter", null, new Vector3(-1f, 0f, 0.3f), new Vector3(1f, 2f, 1.0f), null, Solidity.Trigger);
+        Blocks.Span("npcKill", null, new Vector3(17f, 0f, -7f), new Vector3(19f, 2f, -5f), null, Solidity.Trigger);
+    }
+}

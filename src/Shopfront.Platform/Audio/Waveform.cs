@@ -1,0 +1,9 @@
+namespace Shopfront.Platform;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+}

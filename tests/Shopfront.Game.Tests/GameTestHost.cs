@@ -1,0 +1,43 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests;
+
+/// <summary>A headless host over a temporary save folder with the game's scenes registered.</summary>
+public sealed class GameTestHost : IDisposable
+{
+    public GameTestHost(int seed = 1)
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "shopfront-game-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        Backend = new HeadlessBackend();
+        Log.EchoToStandardError = false;
+        Log.Clear();
+        GameSetup.Register();
+        Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = seed });
+    }
+
+    public string Folder { get; }
+
+    public HeadlessBackend Backend { get; }
+
+    public GameHost Host { get; }
+
+    public Scene? Scene => Host.ActiveScene;
+
+    public Scene Load(string scene) => Host.LoadScene(scene);
+
+    /// <summary>The object with this name in the active scene; fails the test when there is none.</summary>
+    public GameObject Find(string name) => GameObject.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object named {name}");
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        try
+        {
+            Directory.Delete(Folder, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Platform.Tests.Animation;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private readonly TestHost fixture = new();
+    private readonly GameObject model = new("Model");
+    private readonly Animator animator;
+    private readonly EventCounter counter;
+
+    public AnimatorTests()
+    {
+        var controller = new AnimatorController().AddFloat("Speed").AddTrigger("Go");
+        var baseLayer = controller.AddLayer("Base");
+        baseLayer.AddState("Idle", 1f, loop: true).OnTrigger("Go", "Scan");
+        baseLayer.AddState("Open", 0.5f).At(0f, "OnEnter").At(0.5f, "OnDone").Then("Idle", exitTime: 1f, fadeSeconds: 0.1f);
+        baseLayer.AddState("Scan", 1f, loop: true).At(0.5f, "OnBeep");
+        controller.AddLayer("Carry", 0f).AddState("Hold", 1f, loop: true);
+
+        counter = model.AddComponent<EventCounter>();
+        animator = model.AddComponent<Animator>();
+        animator.controller = controller;
+        fixture.Host.Step();
+    }
+
+    public void Dispose() => fixture.Dispose();
+
+    [Fact]
+    public void StartsInEachLayersFirstState()
+    {
+        Assert.Equal("Idle", animator.CurrentStateName());
+        Assert.Equal("Hold", animator.CurrentStateName(1));
+        Assert.Equal(0f, animator.GetLayerWeight(1));
+    }
+
+    [Fact]
+    public void PlayRestartsTheStateAtTimeZero()
+    {
+        animator.Play("Scan");
+        fixture.Host.Advance(0.3f);
+        Assert.Equal(0.3f, animator.StateTime(), 2);
+
+        animator.Play("Scan");
+
+        Assert.Equal(0f, animator.StateTime());
+        Assert.False(animator.IsInTransition());
+    }
+
+    [Fact]
+    public void CrossFadeKeepsTheOldStateUntilTheBlendIsDone()
+    {
+        fixture.Host.Advance(0.2f);
+        animator.CrossFade("Scan", 0.2f);
+        fixture.Host.Advance(0.1f);
+
+        Assert.Equal("Scan", animator.CurrentStateName());
+        Assert.Equal("Idle", animator.PreviousState()?.Name);
+        Assert.Equal(0.5f, animator.BlendWeight(), 1);
+
+        fixture.Host.Advance(0.15f);
+
+        Assert.Null(animator.PreviousState());
+        Assert.Equal(1f, animator.BlendWeight());
+    }
+
+    [Fact]
+    public void OneShotStateLeavesAfterItsExitTimeAndFiresItsEventsOnce()
+    {
+        animator.Play("Open");
+        fixture.Host.Advance(0.55f);
+
+        Assert.Equal("Idle", animator.CurrentStateName());
+        Assert.True(animator.IsInTransition());
+        Assert.Equal(new[] { "enter", "done" }, counter.Calls);
+
+        fixture.Host.Advance(0.2f);
+        Assert.False(animator.IsInTransition());
+        Assert.Equal(2, counter.Calls.Count);
+    }
+
+    [Theory]
+    [InlineData(1f, 3.2f, 3)]
+    [InlineData(4f, 1f, 4)]
+    [InlineData(0f, 2f, 0)]
+    public void LoopingEventFiresOncePerPass(float speed, float seconds, int expected)
+    {
+        animator.speed = speed;
+        animator.Play("Scan");
+        fixture.Host.Advance(seconds);
+
+        Assert.Equal(expected, counter.Calls.Count(c => c == "beep"));
+    }
+
+    [Fact]
+    public void DisabledAnimatorFreezes()
+    {
+        animator.Play("Scan");
+        fixture.Host.Advance(0.2f);
+        float frozenAt = animator.StateTime();
+
+        animator.enabled = false;
+        fixture.Host.Advance(1f);
+
+        Assert.Equal(frozenAt, animator.StateTime());
+        Assert.Empty(counter.Calls);
+
+        animator.enabled = true;
+        fixture.Host.Advance(0.5f);
+        Assert.Single(counter.Calls);
+    }
+
+    [Fact]
+    public void TriggerLeadsOnOnceAndIsUsedUp()
+    {
+        animator.SetTrigger("Go");
+        fixture.Host.Step();
+
+        Assert.Equal("Scan", animator.CurrentStateName());
+        Assert.False(animator.IsTriggerSet("Go"));
+    }
+
+    [Theory]
+    [InlineData(1.5f, 1f)]
+    [InlineData(-0.2f, 0f)]
+    [InlineData(0.4f, 0.4f)]
+    public void LayerWeightIsClamped(float written, float read)
+    {
+        animator.SetLayerWeight(1, written);
+        Assert.Equal(read, animator.GetLayerWeight(1));
+    }
+
+    [Fact]
+    public void FloatsRoundTripAndUnknownNamesAreReported()
+    {
+        animator.SetFloat("Speed", 1.25f);
+        Assert.Equal(1.25f, animator.GetFloat("Speed"));
+
+        animator.SetFloat("Sped", 2f);
+        animator.Play("Missing");
+        animator.SetTrigger("Nope");
+
+        Assert.Equal(3, Log.Entries.Count(e => e.Level == LogLevel.Error));
+        Assert.Equal("Idle", animator.CurrentStateName());
+    }
+}

@@ -1,0 +1,106 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Platform.Tests.Audio;
+
+public sealed class SynthTests
+{
+    public static TheoryData<string, float> Generated => new()
+    {
+        { nameof(SoundKit.Beep), 1.5f },
+        { nameof(SoundKit.Click), 1.5f },
+        { nameof(SoundKit.Thud), 1.5f },
+        { nameof(SoundKit.Chime), 1.5f },
+        { nameof(SoundKit.Jingle), 1.5f },
+        { nameof(SoundKit.Whoosh), 1.5f },
+        { nameof(SoundKit.Pop), 1.5f },
+        { nameof(SoundKit.Coin), 1.5f },
+        { nameof(SoundKit.CashRegister), 1.5f },
+        { nameof(SoundKit.DoorCreak), 1.5f },
+        { nameof(SoundKit.MusicLoop), 16f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Generated))]
+    public void GeneratedSoundIsShortAudibleAndWithinRange(string generator, float maxSeconds)
+    {
+        var clip = (AudioClip)typeof(SoundKit).GetMethod(generator)!.Invoke(null, null)!;
+
+        Assert.Equal(Synth.Rate, clip.SampleRate);
+        Assert.InRange(clip.length, 0.01f, maxSeconds);
+        float peak = clip.Samples.Max(MathF.Abs);
+        Assert.InRange(peak, 0.05f, 1f);
+        Assert.DoesNotContain(clip.Samples, float.IsNaN);
+    }
+
+    [Fact]
+    public void MusicLoopJoinsWithoutAClick()
+    {
+        var s = SoundKit.MusicLoop().Samples;
+        Assert.True(MathF.Abs(s[^1] - s[0]) < 0.02f, $"loop join jumps from {s[^1]} to {s[0]}");
+    }
+
+    [Theory]
+    [InlineData(Waveform.Sine, 440f)]
+    [InlineData(Waveform.Square, 300f)]
+    [InlineData(Waveform.Triangle, 1000f)]
+    public void ToneHasItsPitch(Waveform wave, float hz)
+    {
+        var s = Synth.Tone(wave, hz, 1f, 0.5f);
+        int upward = 0;
+        for (int i = 1; i < s.Length; i++)
+        {
+            if (s[i - 1] < 0f && s[i] >= 0f)
+            {
+                upward++;
+            }
+        }
+
+        Assert.Equal(Synth.Rate, s.Length);
+        Assert.InRange(upward, hz - 2, hz + 2);
+        Assert.Equal(0.5f, s.Max(MathF.Abs), 2);
+    }
+
+    [Fact]
+    public void MelodyLastsItsBeatsAndEachNoteEndsSilent()
+    {
+        var notes = new[] { Note.Midi(60, 1f), Note.Rest(1f), Note.Midi(67, 2f) };
+        var s = Synth.Melody(notes, 120f, Waveform.Square, Envelope.Pluck);
+
+        Assert.Equal(Synth.SamplesFor(2f), s.Length);
+        // Half a beat into the rest, and the last sample: nothing sounds.
+        Assert.Equal(0f, s[Synth.SamplesFor(0.75f)]);
+        Assert.True(MathF.Abs(s[^1]) < 0.01f);
+    }
+
+    [Fact]
+    public void MixingAddsAndClipMakingClampsOverdrive()
+    {
+        var loud = Synth.Mix(Synth.Tone(Waveform.Square, 100f, 0.1f, 0.8f), Synth.Tone(Waveform.Square, 100f, 0.05f, 0.8f));
+        Assert.Equal(Synth.SamplesFor(0.1f), loud.Length);
+        Assert.Equal(1.6f, loud.Max(), 3);
+
+        var clip = Synth.ToClip("Loud", loud);
+
+        Assert.Equal(1f, clip.Samples.Max());
+        Assert.Equal(-1f, clip.Samples.Min());
+    }
+
+    [Fact]
+    public void EnvelopeRisesHoldsAndReleasesToZeroAtTheEnd()
+    {
+        var env = new Envelope(0.1f, 0.1f, 0.5f, 0.2f);
+
+        Assert.Equal(0.5f, env.LevelAt(0.05f, 1f), 4);
+        Assert.Equal(1f, env.LevelAt(0.1f, 1f), 4);
+        Assert.Equal(0.5f, env.LevelAt(0.5f, 1f), 4);
+        Assert.Equal(0.25f, env.LevelAt(0.9f, 1f), 4);
+        Assert.Equal(0f, env.LevelAt(1f, 1f));
+    }
+
+    [Fact]
+    public void NoiseIsTheSameForTheSameSeed()
+    {
+        Assert.Equal(Synth.Noise(0.05f, seed: 4), Synth.Noise(0.05f, seed: 4));
+        Assert.NotEqual(Synth.Noise(0.05f, seed: 4), Synth.Noise(0.05f, seed: 5));
+    }
+}
