@@ -1,13 +1,140 @@
+using System.Numerics;
+
 namespace Shopfront.Platform;
 
-/// <summary>The touch-input kit on a desktop: named axes and key presses. Filled in by the input work.</summary>
+/// <summary>
+/// The touch-input kit on a desktop. Movement axes come from WASD or the arrows plus the on-screen joystick;
+/// look axes come from moving the mouse while the right button is held (a press that began on the UI never
+/// turns the view). While the touch root is assigned and hidden, every axis is zero and no key press gets
+/// through, from the keyboard too; the UI's own widgets and text fields keep working. Keys typed into a
+/// focused text field do not move the player either.
+/// </summary>
 public sealed class InputKit
 {
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+    public const string MouseX = "Mouse X";
+    public const string MouseY = "Mouse Y";
+
     private readonly GameHost host;
+    private readonly List<Joystick> joysticks = new();
 
     internal InputKit(GameHost host) => this.host = host;
 
     public RawInput Raw { get; private set; } = new();
 
+    /// <summary>Look axis units per window pixel of mouse travel.</summary>
+    public float LookSensitivity { get; set; } = 0.1f;
+
+    /// <summary>The object holding the on-screen controls; while it is hidden the kit goes quiet.</summary>
+    public GameObject? TouchRootObject { get; set; }
+
+    /// <summary>The touch root of the running game (the HUD's "Tqz").</summary>
+    public static GameObject? TouchRoot
+    {
+        get => Kit.TouchRootObject;
+        set => Kit.TouchRootObject = value;
+    }
+
+    /// <summary>True while the touch root is assigned and hidden.</summary>
+    public bool Silenced => TouchRootObject is { } root && root.Exists() && !root.activeInHierarchy;
+
+    /// <summary>True while the mouse is turning the view, so the backend can hide and hold the cursor.</summary>
+    public bool WantsPointerCapture => LookActive;
+
+    private bool LookActive => !Silenced && Raw.ButtonsDown.Contains(MouseButton.Right) && !host.Ui.RightPressOnUi;
+
+    private bool KeyboardFree => !Silenced && host.Ui.FocusedField is null;
+
+    private static InputKit Kit => GameHost.Current?.Input ?? throw new InvalidOperationException("no game host is running");
+
+    public static float GetAxis(string name) => Kit.Axis(name);
+
+    public static bool GetKeyDown(Key key) => Kit.KeyDown(key);
+
+    public static bool GetKey(Key key) => Kit.KeyHeld(key);
+
+    /// <summary>A press of the button this frame that the UI did not take: a click meant for the world.</summary>
+    public static bool GetMouseButtonDown(MouseButton button) => Kit.WorldButtonDown(button);
+
+    public static Vector2 MousePosition => Kit.Raw.PointerPosition;
+
     internal void BeginFrame(RawInput raw) => Raw = raw;
+
+    internal void AddJoystick(Joystick j)
+    {
+        if (!joysticks.Contains(j))
+        {
+            joysticks.Add(j);
+        }
+    }
+
+    internal void RemoveJoystick(Joystick j) => joysticks.Remove(j);
+
+    /// <summary>This frame's value of a named axis; an unknown name is logged and reads zero.</summary>
+    public float Axis(string name)
+    {
+        if (Silenced)
+        {
+            return 0f;
+        }
+
+        switch (name)
+        {
+            case Horizontal:
+                return Math.Clamp(KeyAxis(Key.D, Key.Right, Key.A, Key.Left) + StickSum().X, -1f, 1f);
+            case Vertical:
+                return Math.Clamp(KeyAxis(Key.W, Key.Up, Key.S, Key.Down) + StickSum().Y, -1f, 1f);
+            case MouseX:
+                return LookActive ? Raw.PointerDelta.X * LookSensitivity : 0f;
+            case MouseY:
+                // Window y grows downwards; the axis is positive for an upward move.
+                return LookActive ? -Raw.PointerDelta.Y * LookSensitivity : 0f;
+            default:
+                Log.Error($"no input axis named {name}");
+                return 0f;
+        }
+    }
+
+    public bool KeyDown(Key key) => KeyboardFree && Raw.KeysPressed.Contains(key);
+
+    public bool KeyHeld(Key key) => KeyboardFree && Raw.KeysDown.Contains(key);
+
+    public bool WorldButtonDown(MouseButton button) => Raw.ButtonsPressed.Contains(button) && !host.Ui.ConsumedPointer;
+
+    private float KeyAxis(Key plus, Key plusAlt, Key minus, Key minusAlt)
+    {
+        if (!KeyboardFree)
+        {
+            return 0f;
+        }
+
+        var down = Raw.KeysDown;
+        float v = 0f;
+        if (down.Contains(plus) || down.Contains(plusAlt))
+        {
+            v += 1f;
+        }
+
+        if (down.Contains(minus) || down.Contains(minusAlt))
+        {
+            v -= 1f;
+        }
+
+        return v;
+    }
+
+    private Vector2 StickSum()
+    {
+        var sum = Vector2.Zero;
+        foreach (var j in joysticks)
+        {
+            if (j.Exists())
+            {
+                sum += j.Direction;
+            }
+        }
+
+        return sum;
+    }
 }
