@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Shopfront;
 
-/// <summary>The few command-line switches: screenshot mode, its length and size, and the data folder.</summary>
+/// <summary>The few command-line switches: screenshot mode, its length and size, and the data folder, and the scene to start in.</summary>
 public sealed record LaunchOptions
 {
     public string? ScreenshotPath { get; init; }
@@ -16,6 +16,9 @@ public sealed record LaunchOptions
     public int Height { get; init; } = 720;
 
     public string? DataFolder { get; init; }
+
+    /// <summary>A registered scene to start in instead of the game's first one (the backend's test card).</summary>
+    public string? Scene { get; init; }
 
     /// <summary>Reads the switches; an unknown or malformed one is an error with a message for the user.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -32,6 +35,7 @@ public sealed record LaunchOptions
                 "--seconds" => o with { Seconds = PositiveFloat(flag, Value()) },
                 "--size" => WithSize(o, Value()),
                 "--data" => o with { DataFolder = Value() },
+                "--scene" => o with { Scene = Value() },
                 _ => throw new FormatException($"unknown option {flag}"),
             };
         }

@@ -16,17 +16,25 @@ public static class Program
         catch (FormatException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: Shopfront [--screenshot out.png [--frames N] [--seconds S] [--size WxH]] [--data DIR]");
+            Console.Error.WriteLine("usage: Shopfront [--screenshot out.png [--frames N] [--seconds S] [--size WxH]] [--data DIR] [--scene NAME]");
             return 2;
         }
 
         string data = options.DataFolder ?? HostOptions.DefaultDataFolder();
         Log.OpenFile(Path.Combine(data, "shopfront.log"));
+        Run(options, data);
+        Log.CloseFile();
+        return 0;
+    }
+
+    private static void Run(LaunchOptions options, string data)
+    {
         bool screenshot = options.ScreenshotPath is not null;
         var backend = new RaylibBackend(new WindowOptions { Width = options.Width, Height = options.Height, Silent = screenshot });
         using var host = new GameHost(new HostOptions { DataFolder = data, Backend = backend });
         GameSetup.Register();
-        host.LoadScene(GameSetup.StartScene);
+        TestCard.Register();
+        host.LoadScene(options.Scene ?? GameSetup.StartScene);
 
         if (screenshot)
         {
@@ -49,8 +57,5 @@ public static class Program
                 host.Step(backend.FrameTime);
             }
         }
-
-        Log.CloseFile();
-        return 0;
     }
 }

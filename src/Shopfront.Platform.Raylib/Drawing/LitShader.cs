@@ -44,10 +44,10 @@ internal sealed class LitShader : IDisposable
             vec3 n = normalize(fragNormal);
             float lambert = max(dot(n, sunDirection), 0.0);
             float skyward = 0.5 + 0.5 * n.y;
-            vec3 fill = ambientColor * mix(0.8, 1.15, skyward);
-            vec3 lit = colDiffuse.rgb * (fill + 0.7 * sunColor * lambert) + emission;
+            vec3 fill = ambientColor * mix(0.9, 1.3, skyward);
+            vec3 lit = colDiffuse.rgb * (fill + 0.75 * sunColor * lambert) + emission;
             // A soft shoulder instead of a hard clip, so sunlit pale floors keep their tint.
-            lit = mix(lit, 0.8 + (lit - 0.8) / (1.0 + (lit - 0.8) * 2.0), step(0.8, lit));
+            lit = mix(lit, 0.8 + (lit - 0.8) / (1.0 + (lit - 0.8) * 5.0), step(0.8, lit));
             vec3 plain = colDiffuse.rgb + emission;
             finalColor = vec4(mix(lit, plain, unlit), colDiffuse.a);
         }
