@@ -36,7 +36,7 @@ internal sealed class SpriteTextures : IDisposable
     {
         fixed (byte* pixels = sprite.Rgba)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = sprite.Width,
