@@ -14,7 +14,10 @@ public sealed class CharacterController : Collider
 
     /// <summary>Contacts whose normal is at least this upright count as ground.</summary>
     private const float GroundNormalY = 0.6f;
+    /// <summary>Anything touching from below at all holds the character up, an edge under its rim included.</summary>
+    private const float SupportNormalY = 0.05f;
     private const float GroundProbe = 0.02f;
+    private const float PenetrationSlop = 1e-5f;
     private const int ResolvePasses = 4;
 
     [NonSerialized]
@@ -57,35 +60,14 @@ public sealed class CharacterController : Collider
 
         nearby ??= new List<Collider>();
         world.SyncGrid();
-        var flags = CollisionFlags.None;
         var baseShape = Shape;
-        Vector3 pos = start;
-
-        float lift = 0f;
-        if (grounded && stepOffset > 0f)
+        bool canStep = grounded && stepOffset > 0f;
+        var flags = CollisionFlags.None;
+        Vector3 pos = Travel(world, baseShape, start, delta, canStep ? stepOffset : 0f, ref flags);
+        if (canStep && !StepAllowed(world, baseShape, start, pos))
         {
-            Vector3 lifted = Slide(world, baseShape, start, pos, new Vector3(0f, stepOffset, 0f), ref flags);
-            lift = lifted.Y - pos.Y;
-            pos = lifted;
-            flags &= ~CollisionFlags.Above;
-        }
-
-        pos = Slide(world, baseShape, start, pos, new Vector3(delta.X, 0f, delta.Z), ref flags);
-        if (delta.Y > 0f)
-        {
-            pos = Slide(world, baseShape, start, pos, new Vector3(0f, delta.Y, 0f), ref flags);
-        }
-
-        float down = lift + MathF.Max(-delta.Y, 0f);
-        if (down > 0f)
-        {
-            pos = Slide(world, baseShape, start, pos, new Vector3(0f, -down, 0f), ref flags);
-        }
-
-        if (lift > 0f && (flags & CollisionFlags.Below) == 0)
-        {
-            // Nothing to step onto: the lift was only a probe, give it back.
-            pos.Y = MathF.Min(pos.Y, start.Y + MathF.Max(delta.Y, 0f));
+            flags = CollisionFlags.None;
+            pos = Travel(world, baseShape, start, delta, 0f, ref flags);
         }
 
         grounded = (flags & CollisionFlags.Below) != 0 || Supported(world, baseShape, start, pos);
@@ -112,6 +94,54 @@ public sealed class CharacterController : Collider
         return flags;
     }
 
+    /// <summary>Up by the lift, across, then down by the lift plus the move's own fall.</summary>
+    private Vector3 Travel(PhysicsWorld world, in WorldShape baseShape, Vector3 start, Vector3 delta, float lift, ref CollisionFlags flags)
+    {
+        Vector3 pos = start;
+        if (lift > 0f)
+        {
+            Vector3 lifted = Slide(world, baseShape, start, pos, new Vector3(0f, lift, 0f), ref flags);
+            lift = lifted.Y - pos.Y;
+            pos = lifted;
+            flags &= ~CollisionFlags.Above;
+        }
+
+        pos = Slide(world, baseShape, start, pos, new Vector3(delta.X, 0f, delta.Z), ref flags);
+        if (delta.Y > 0f)
+        {
+            pos = Slide(world, baseShape, start, pos, new Vector3(0f, delta.Y, 0f), ref flags);
+        }
+
+        float down = lift + MathF.Max(-delta.Y, 0f);
+        return down > 0f ? SweepDown(world, baseShape, start, pos, down, ref flags) : pos;
+    }
+
+    /// <summary>
+    /// A stepped move stands only if what now holds the character up is no higher than the step offset
+    /// above its feet before the move; resting on the rim of a tall block would otherwise ratchet it up.
+    /// </summary>
+    private bool StepAllowed(PhysicsWorld world, in WorldShape baseShape, Vector3 start, Vector3 pos)
+    {
+        if (pos.Y <= start.Y + 1e-3f)
+        {
+            return true;
+        }
+
+        float limit = baseShape.A.Y - radius + stepOffset + 1e-3f;
+        Vector3 foot = baseShape.A + (pos - start);
+        var probe = baseShape.Translated(pos - start - new Vector3(0f, GroundProbe, 0f));
+        Gather(world, probe);
+        foreach (var c in nearby!)
+        {
+            if (ShapeMath.PushOut(probe, c.Shape, out var n, out _) && n.Y >= SupportNormalY && c.ClosestPoint(foot).Y > limit)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private PhysicsWorld? WorldOrHost() => world ?? GameHost.Current?.Physics;
 
     /// <summary>Moves in pieces no longer than half the radius, pushing out of whatever it enters after each.</summary>
@@ -132,6 +162,71 @@ public sealed class CharacterController : Collider
         }
 
         return pos;
+    }
+
+    /// <summary>
+    /// Lowers the capsule until it first touches something. Pushing out sideways here would shove the
+    /// character back off the edge it is stepping onto, so the way down is searched, not resolved.
+    /// </summary>
+    private Vector3 SweepDown(PhysicsWorld world, in WorldShape baseShape, Vector3 start, Vector3 pos, float down, ref CollisionFlags flags)
+    {
+        var already = new List<Collider>();
+        var here = baseShape.Translated(pos - start);
+        Gather(world, here.Translated(new Vector3(0f, -down * 0.5f, 0f)), down * 0.5f);
+        foreach (var c in nearby!)
+        {
+            if (ShapeMath.PushOut(here, c.Shape, out _, out float d) && d > PenetrationSlop)
+            {
+                already.Add(c);
+            }
+        }
+
+        nearby.RemoveAll(already.Contains);
+        float piece = MathF.Max(radius * 0.5f, 0.01f);
+        float left = down;
+        while (left > 0f)
+        {
+            float step = MathF.Min(piece, left);
+            if (!Blocked(baseShape.Translated(pos - start - new Vector3(0f, step, 0f))))
+            {
+                pos.Y -= step;
+                left -= step;
+                continue;
+            }
+
+            float lo = 0f, hi = step;
+            for (int i = 0; i < 16; i++)
+            {
+                float mid = (lo + hi) * 0.5f;
+                if (Blocked(baseShape.Translated(pos - start - new Vector3(0f, mid, 0f))))
+                {
+                    hi = mid;
+                }
+                else
+                {
+                    lo = mid;
+                }
+            }
+
+            pos.Y -= lo;
+            flags |= CollisionFlags.Below;
+            break;
+        }
+
+        return pos;
+    }
+
+    private bool Blocked(in WorldShape shape)
+    {
+        foreach (var c in nearby!)
+        {
+            if (ShapeMath.PushOut(shape, c.Shape, out _, out float d) && d > PenetrationSlop)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Vector3 PushOut(PhysicsWorld world, in WorldShape baseShape, Vector3 start, Vector3 pos, ref CollisionFlags flags)
@@ -169,7 +264,7 @@ public sealed class CharacterController : Collider
         Gather(world, probe);
         foreach (var c in nearby!)
         {
-            if (ShapeMath.PushOut(probe, c.Shape, out var n, out _) && n.Y >= GroundNormalY)
+            if (ShapeMath.PushOut(probe, c.Shape, out var n, out _) && n.Y >= SupportNormalY)
             {
                 return true;
             }
@@ -179,10 +274,10 @@ public sealed class CharacterController : Collider
     }
 
     /// <summary>Solid colliders near the shape, leaving out this character and anything it carries.</summary>
-    private void Gather(PhysicsWorld world, in WorldShape shape)
+    private void Gather(PhysicsWorld world, in WorldShape shape, float margin = 0.01f)
     {
         nearby!.Clear();
-        world.Query(shape.Aabb().Expanded(0.01f), nearby);
+        world.Query(shape.Aabb().Expanded(margin + 0.01f), nearby);
         var self = transform;
         nearby.RemoveAll(c => c == this || c.isTrigger || !c.Live || c.transform.IsChildOf(self));
     }

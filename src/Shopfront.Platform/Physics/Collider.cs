@@ -32,8 +32,24 @@ public abstract class Collider : Behaviour
     [NonSerialized]
     internal bool hasLastStep;
 
+    /// <summary>Bumped whenever the world shape is recomputed; the grid refiles a collider only then.</summary>
+    [NonSerialized]
+    internal int shapeVersion;
+
+    [NonSerialized]
+    internal int filedVersion = -1;
+
     [NonSerialized]
     private int cachedPose = -1;
+
+    [NonSerialized]
+    private int bodyPose = -1;
+
+    [NonSerialized]
+    private int bodyEpoch = -1;
+
+    [NonSerialized]
+    private Rigidbody? body;
 
     [NonSerialized]
     private Vector3 cachedCenter;
@@ -48,7 +64,22 @@ public abstract class Collider : Behaviour
     private Bounds cachedBounds;
 
     /// <summary>The body this collider belongs to: one on its own object or on an ancestor.</summary>
-    public Rigidbody? attachedRigidbody => GetComponentInParent<Rigidbody>();
+    public Rigidbody? attachedRigidbody
+    {
+        get
+        {
+            // A body can only change by reparenting (which bumps the pose) or by a body coming or going.
+            int pose = transform.poseVersion;
+            if (pose != bodyPose || PhysicsWorld.BodyEpoch != bodyEpoch)
+            {
+                body = GetComponentInParent<Rigidbody>();
+                bodyPose = pose;
+                bodyEpoch = PhysicsWorld.BodyEpoch;
+            }
+
+            return body;
+        }
+    }
 
     /// <summary>World-space axis-aligned box around the shape.</summary>
     public Bounds bounds
@@ -70,7 +101,8 @@ public abstract class Collider : Behaviour
     }
 
     /// <summary>True while the world should see this collider.</summary>
-    internal bool Live => registryIndex >= 0 && IsActiveAndEnabled;
+    /// <summary>Registered colliders are exactly the enabled ones on active objects: OnDisable takes them out.</summary>
+    internal bool Live => registryIndex >= 0;
 
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
     {
@@ -126,6 +158,7 @@ public abstract class Collider : Behaviour
         cachedPose = t.poseVersion;
         cachedCenter = center;
         cachedParams = p;
+        shapeVersion++;
         cachedShape = BuildShape();
         cachedBounds = cachedShape.Aabb();
         return true;
@@ -146,6 +179,8 @@ public abstract class Collider : Behaviour
         world = null;
         registryIndex = -1;
         cachedPose = -1;
+        bodyPose = -1;
+        filedVersion = -1;
         hasLastStep = false;
     }
 }

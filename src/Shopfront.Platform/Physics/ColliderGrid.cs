@@ -24,14 +24,22 @@ internal sealed class ColliderGrid
     /// <summary>Files the collider under the cells of its current bounds, moving it if they changed.</summary>
     public void Update(Collider c)
     {
+        c.Refresh();
+        if (c.filedVersion == c.shapeVersion && c.cells.Filed)
+        {
+            return;
+        }
+
         var range = RangeOf(c.bounds);
         if (range == c.cells)
         {
+            c.filedVersion = c.shapeVersion;
             return;
         }
 
         Remove(c);
         c.cells = range;
+        c.filedVersion = c.shapeVersion;
         if (range.CellCount > MaxCellsPerCollider)
         {
             oversized.Add(c);
@@ -59,6 +67,7 @@ internal sealed class ColliderGrid
         }
 
         c.cells = GridRange.None;
+        c.filedVersion = -1;
         if (range.CellCount > MaxCellsPerCollider)
         {
             oversized.Remove(c);

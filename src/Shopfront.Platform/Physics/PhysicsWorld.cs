@@ -45,6 +45,9 @@ public sealed class PhysicsWorld
 
     internal IReadOnlyList<Rigidbody> Bodies => bodies;
 
+    /// <summary>Bumped whenever a body appears or goes, so colliders know to look for theirs again.</summary>
+    internal static int BodyEpoch { get; private set; }
+
     internal void Register(Collider c)
     {
         if (c.registryIndex >= 0)
@@ -80,13 +83,18 @@ public sealed class PhysicsWorld
 
     internal void Register(Rigidbody b)
     {
+        BodyEpoch++;
         if (!bodies.Contains(b))
         {
             bodies.Add(b);
         }
     }
 
-    internal void Unregister(Rigidbody b) => bodies.Remove(b);
+    internal void Unregister(Rigidbody b)
+    {
+        BodyEpoch++;
+        bodies.Remove(b);
+    }
 
     internal void Step(float dt)
     {
