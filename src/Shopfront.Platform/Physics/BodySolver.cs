@@ -102,9 +102,10 @@ internal sealed class BodySolver
             box = box.Encapsulate(own[i].bounds);
         }
 
-        CollectObstacles(body, box, d);
+        float lift = CollectObstacles(body, box, d);
         bool grounded = false;
-        Vector3 moved = Vector3.Zero;
+        Vector3 moved = new(0f, lift, 0f);
+        box = box.Translated(moved);
         for (int axis = 1; axis <= 3; axis++)
         {
             int a = axis % 3; // y, z, x
@@ -152,11 +153,17 @@ internal sealed class BodySolver
         }
     }
 
-    private void CollectObstacles(Rigidbody body, Bounds box, Vector3 d)
+    /// <summary>
+    /// Gathers what can stop the body this step. A body sunk into the top of fixed scenery (a floor, a shelf
+    /// board) is lifted out of it, and the height of that lift is returned; anything else it already overlaps
+    /// is left out.
+    /// </summary>
+    private float CollectObstacles(Rigidbody body, Bounds box, Vector3 d)
     {
         nearby.Clear();
         obstacles.Clear();
         world.Query(box.Encapsulate(box.Translated(d)).Expanded(Skin), nearby);
+        float lift = 0f;
         foreach (var c in nearby)
         {
             if (c.isTrigger || !c.Live || c.attachedRigidbody == body)
@@ -167,11 +174,20 @@ internal sealed class BodySolver
             var b = c.bounds;
             if (Overlap(box, b, 0) > Skin && Overlap(box, b, 1) > Skin && Overlap(box, b, 2) > Skin)
             {
-                continue;
+                float sunk = b.max.Y - box.min.Y;
+                bool scenery = c is not CharacterController && c.attachedRigidbody is null;
+                if (!scenery || sunk > box.extents.Y)
+                {
+                    continue;
+                }
+
+                lift = MathF.Max(lift, sunk);
             }
 
             obstacles.Add(c);
         }
+
+        return lift;
     }
 
     /// <summary>How much of a move along one axis the box can make before it meets an obstacle.</summary>

@@ -149,6 +149,27 @@ public sealed class RaycastTests
         Assert.Equal(new[] { "A", "B", "C" }, names);
     }
 
+    [Fact]
+    public void OverlapBoxFindsSolidsOnMaskedLayersAndTriggersOnlyWhenAsked()
+    {
+        using var host = new TestHost();
+        Box("Shelf", new Vector3(0f, 0f, 0f), Vector3.One, layer: 11);
+        Box("Marker", new Vector3(0.8f, 0f, 0f), Vector3.One * 0.5f, layer: 0, trigger: true);
+        var turned = Box("Turned", new Vector3(2.2f, 0f, 0f), Vector3.One, layer: 0);
+        turned.transform.eulerAngles = new Vector3(0f, 45f, 0f);
+
+        string Names(Collider[] found) => string.Join(",", found.Select(c => c.name).OrderBy(n => n));
+
+        var half = new Vector3(1f, 0.5f, 0.5f);
+        Assert.Equal("Shelf", Names(Platform.Physics.OverlapBox(new Vector3(0.4f, 0f, 0f), half, Quaternion.Identity)));
+        Assert.Equal("Marker,Shelf", Names(Platform.Physics.OverlapBox(new Vector3(0.4f, 0f, 0f), half, Quaternion.Identity, includeTriggers: true)));
+        Assert.False(Platform.Physics.CheckBox(new Vector3(0.4f, 0f, 0f), half, Quaternion.Identity, layerMask: 1));
+
+        // Inside the turned box's bounds but outside the box itself: empty.
+        Assert.False(Platform.Physics.CheckBox(new Vector3(1.58f, 0f, 0.4f), Vector3.One * 0.05f, Quaternion.Identity));
+        Assert.True(Platform.Physics.CheckBox(new Vector3(1.58f, 0f, 0f), Vector3.One * 0.05f, Quaternion.Identity));
+    }
+
     private static BoxCollider TemplateBox()
     {
         var template = GameObject.CreateTemplate("Crate");

@@ -13,6 +13,7 @@ public sealed class RigidbodyTests
         Floor();
         var lower = Body("Lower", new Vector3(0f, 1f, 0f), new Vector3(0.5f, 0.4f, 0.5f), kinematic: false);
         var upper = Body("Upper", new Vector3(0.2f, 3f, 0f), new Vector3(0.5f, 0.4f, 0.5f), kinematic: false);
+        var sunk = Body("Sunk", new Vector3(3f, 0.1f, 0f), new Vector3(0.5f, 0.4f, 0.5f), kinematic: false);
 
         host.Host.Step(0.1f);
         Assert.True(lower.velocity.Y < 0f && lower.transform.position.Y < 1f, "a dynamic body falls");
@@ -22,7 +23,8 @@ public sealed class RigidbodyTests
         Assert.Equal(0.2f, lower.transform.position.Y, 3);
         Assert.Equal(0.6f, upper.transform.position.Y, 3);
         Assert.Equal(0.2f, upper.transform.position.X, 5);
-        foreach (var body in new[] { lower, upper })
+        Assert.Equal(0.2f, sunk.transform.position.Y, 3);
+        foreach (var body in new[] { lower, upper, sunk })
         {
             Assert.Equal(Vector3.Zero, body.velocity);
             Assert.Equal(0f, body.sqrMagnitude);
