@@ -1,10 +1,61 @@
+using Shopfront.Game;
+using Shopfront.Platform;
+using Shopfront.Platform.Raylib;
+
 namespace Shopfront;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Shopfront");
+        LaunchOptions options;
+        try
+        {
+            options = LaunchOptions.Parse(args);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine("usage: Shopfront [--screenshot out.png [--frames N] [--seconds S] [--size WxH]] [--data DIR] [--scene NAME]");
+            return 2;
+        }
+
+        string data = options.DataFolder ?? HostOptions.DefaultDataFolder();
+        Log.OpenFile(Path.Combine(data, "shopfront.log"));
+        Run(options, data);
+        Log.CloseFile();
         return 0;
+    }
+
+    private static void Run(LaunchOptions options, string data)
+    {
+        bool screenshot = options.ScreenshotPath is not null;
+        var backend = new RaylibBackend(new WindowOptions { Width = options.Width, Height = options.Height, Silent = screenshot });
+        using var host = new GameHost(new HostOptions { DataFolder = data, Backend = backend });
+        GameSetup.Register();
+        TestCard.Register();
+        host.LoadScene(options.Scene ?? GameSetup.StartScene);
+
+        if (screenshot)
+        {
+            // Fixed steps, so a screenshot shows the same moment however fast the machine draws.
+            int frames = options.Seconds is { } s ? Math.Max(1, (int)MathF.Ceiling(s * 60f)) : options.Frames;
+            for (int i = 1; i <= frames && !backend.CloseRequested; i++)
+            {
+                if (i == frames)
+                {
+                    backend.CaptureNextFrame(options.ScreenshotPath!);
+                }
+
+                host.Step(1f / 60f);
+            }
+        }
+        else
+        {
+            while (!backend.CloseRequested)
+            {
+                host.Step(backend.FrameTime);
+            }
+        }
     }
 }

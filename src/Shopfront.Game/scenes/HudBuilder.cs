@@ -1,17 +1,105 @@
+using System.Numerics;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Scenes;
 
 /// <summary>
-/// The HUD's objects: the screen canvas root and, under it, the root of the on-screen touch controls
-/// ("Tqz"), which the game hides to cut all input to the first-person rig.
+/// The screen HUD: balance top left, level and experience top centre, the clock top right, the message stack
+/// below them, a crosshair, the on-screen touch controls under "Tqz", the shop-name panel and the loading overlay.
 /// </summary>
 public static class HudBuilder
 {
-    public static GameObject Build()
+    public static Hud Build()
     {
-        var canvas = new GameObject("Canvas");
-        new GameObject("Tqz", canvas.transform);
-        return canvas;
+        var canvasObject = new GameObject("Canvas");
+        canvasObject.AddComponent<Canvas>();
+        UiRect.Of(canvasObject).Stretch();
+        var root = new GameObject("HUD", canvasObject.transform);
+        UiRect.Of(root).Stretch();
+
+        var balancePanel = UiKit.Panel("BalancePanel", root.transform, UiKit.PanelColor);
+        UiRect.Of(balancePanel.gameObject).PlaceTopLeft(new Vector2(32, 28), new Vector2(380, 96));
+        var balance = UiKit.Label("balanceText", balancePanel.transform, "0.00$", 56, UiKit.Ink);
+
+        var xpPanel = UiKit.Panel("ExperiencePanel", root.transform, UiKit.PanelColor, 20f);
+        UiKit.Place(xpPanel, new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(620, 72));
+        var level = UiKit.Label("LevelText", xpPanel.transform, "LEVEL 1", 30, UiKit.Ink, TextAlignment.Top);
+        var track = UiKit.Panel("Track", xpPanel.transform, new Color(1f, 1f, 1f, 0.18f), 8f);
+        UiRect.Of(track.gameObject).PlaceAt(new Vector2(0.5f, 1f), new Vector2(0, -16), new Vector2(580, 16));
+        var fill = UiKit.Panel("Fill", track.transform, UiKit.Money, 8f);
+        fill.type = ImageType.FilledHorizontal;
+        fill.fillAmount = 0f;
+        UiRect.Of(fill.gameObject).Stretch();
+
+        var clockPanel = UiKit.Panel("ClockPanel", root.transform, UiKit.PanelColor);
+        UiKit.Place(clockPanel, new Vector2(1f, 0f), new Vector2(-140, 76), new Vector2(216, 96));
+        var clock = UiKit.Label("ClockText", clockPanel.transform, "08:00", 56, UiKit.Ink);
+
+        var messages = new GameObject("Notifications", root.transform);
+        UiRect.Of(messages).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 430), new Vector2(960, 560));
+        var stack = messages.AddComponent<VerticalLayoutGroup>();
+        stack.spacing = 12f;
+
+        var crosshair = UiKit.Panel("Crosshair", root.transform, new Color(1f, 1f, 1f, 0.85f), 6f);
+        crosshair.raycastTarget = false;
+        UiKit.Place(crosshair, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(12, 12));
+
+        var tqz = new GameObject("Tqz", root.transform);
+        UiRect.Of(tqz).Stretch();
+        var stick = new GameObject("Joystick", tqz.transform).AddComponent<Joystick>();
+        UiKit.Place(stick, new Vector2(0f, 1f), new Vector2(200, -200), new Vector2(260, 260));
+        var hint = UiKit.Label("ControlsHint", tqz.transform, "WASD walk  ·  hold right mouse to look  ·  Shift run  ·  Space jump", 26, new Color(1f, 1f, 1f, 0.8f));
+        UiKit.Place(hint, new Vector2(0.5f, 1f), new Vector2(0, -34), new Vector2(1400, 40));
+        InputKit.TouchRoot = tqz;
+
+        var (giveName, field, ok) = BuildNamePanel(canvasObject.transform);
+        var loading = BuildLoadingOverlay(canvasObject.transform);
+
+        return new Hud
+        {
+            Canvas = canvasObject,
+            Root = root,
+            Tqz = tqz,
+            BalanceText = balance,
+            LevelText = level,
+            ExperienceFill = fill,
+            ClockText = clock,
+            Notifications = messages.transform,
+            GiveName = giveName,
+            ShopNameField = field,
+            ShopNameOk = ok,
+            LoadingOverlay = loading,
+        };
+    }
+
+    private static (GameObject Panel, InputField Field, Button Ok) BuildNamePanel(Transform canvas)
+    {
+        var panel = UiKit.Panel("giveName", canvas, new Color(0.1f, 0.12f, 0.17f, 0.94f), 28f);
+        UiKit.Place(panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 420));
+        var title = UiKit.Label("Title", panel.transform, "NAME YOUR SHOP", 54, UiKit.Accent, TextAlignment.Top);
+        UiRect.Of(title.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(760, 80));
+        var fieldBack = new GameObject("ShopNameField", panel.transform);
+        UiRect.Of(fieldBack).PlaceAt(new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(680, 92));
+        var field = fieldBack.AddComponent<InputField>();
+        field.fontSize = 44f;
+        field.placeholder = "My Shop";
+        field.characterLimit = 24;
+        var ok = UiKit.Button("OkButton", panel.transform, "OK", Color.FromHex("#2A9D8F"), 44);
+        UiKit.Place(ok, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(300, 92));
+        panel.gameObject.SetActive(false);
+        return (panel.gameObject, field, ok);
+    }
+
+    private static GameObject BuildLoadingOverlay(Transform canvas)
+    {
+        var overlay = UiKit.Panel("Load", canvas, new Color(0.07f, 0.08f, 0.11f, 1f), 0f);
+        UiRect.Of(overlay.gameObject).Stretch();
+        UiKit.Label("Title", overlay.transform, "SHOPFRONT", 110, UiKit.Accent);
+        var sub = UiKit.Label("Loading", overlay.transform, "Opening the shop…", 40, UiKit.Ink);
+        UiKit.Place(sub, new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(900, 60));
+
+        // Hidden until the scene's start-up shows it and schedules its end.
+        overlay.gameObject.SetActive(false);
+        return overlay.gameObject;
     }
 }

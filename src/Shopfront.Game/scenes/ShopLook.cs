@@ -61,5 +61,5 @@ public static class ShopLook
 
     public static Color SunColor { get; } = new(1f, 0.95f, 0.84f);
 
-    public static Color Ambient { get; } = new(0.62f, 0.62f, 0.66f);
+    public static Color Ambient { get; } = new(0.8f, 0.79f, 0.78f);
 }

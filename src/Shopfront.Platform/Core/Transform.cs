@@ -269,6 +269,8 @@ public sealed class Transform : Component
         {
             Scene.Move(gameObject, newParent.gameObject.scene);
         }
+
+        Touch();
     }
 
     internal void SetLocalPoseRaw(Vector3 p, Quaternion r, Vector3 s)
@@ -276,6 +278,7 @@ public sealed class Transform : Component
         localPos = p;
         localRot = r;
         localScl = s;
+        Touch();
     }
 
     private void Touch()

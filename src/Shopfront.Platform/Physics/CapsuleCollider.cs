@@ -1,8 +1,21 @@
+using System.Numerics;
+
 namespace Shopfront.Platform;
 
-/// <summary>A capsule standing along its object's y axis.</summary>
+/// <summary>A capsule standing along its object's y axis; height is end to end.</summary>
 public sealed class CapsuleCollider : Collider
 {
     public float radius = 0.5f;
     public float height = 2f;
+
+    internal override WorldShape BuildShape() => CapsuleShape(this, radius, height);
+
+    internal override Vector4 ShapeParameters() => new(radius, height, 0f, 0f);
+
+    internal static WorldShape CapsuleShape(Collider c, float radius, float height)
+    {
+        var t = c.transform;
+        var s = t.lossyScale;
+        return WorldShape.Capsule(t.TransformPoint(c.center), t.up, radius * MaxAbs(s.X, s.Z), height * MathF.Abs(s.Y));
+    }
 }

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>The HUD's building blocks: rounded panels, labels and buttons in the game's style.</summary>
+public static class UiKit
+{
+    public static readonly Color PanelColor = new(0.08f, 0.1f, 0.14f, 0.72f);
+    public static readonly Color Ink = new(0.98f, 0.98f, 0.96f);
+    public static readonly Color Accent = Color.FromHex("#F4A261");
+    public static readonly Color Money = Color.FromHex("#14EE00");
+
+    public static Image Panel(string name, Transform parent, Color color, float cornerRadius = 18f)
+    {
+        var go = new GameObject(name, parent);
+        var image = go.AddComponent<Image>();
+        image.color = color;
+        image.cornerRadius = cornerRadius;
+        UiRect.Of(go);
+        return image;
+    }
+
+    public static Text Label(string name, Transform parent, string text, float size, Color color, TextAlignment alignment = TextAlignment.Center)
+    {
+        var go = new GameObject(name, parent);
+        var label = go.AddComponent<Text>();
+        label.text = text;
+        label.fontSize = size;
+        label.color = color;
+        label.alignment = alignment;
+        UiRect.Of(go).Stretch();
+        return label;
+    }
+
+    /// <summary>A big rounded touch-style button with a centred caption.</summary>
+    public static Button Button(string name, Transform parent, string caption, Color color, float fontSize = 40f)
+    {
+        var image = Panel(name, parent, color, 24f);
+        var button = image.gameObject.AddComponent<Button>();
+        Label("Caption", image.transform, caption, fontSize, Ink);
+        return button;
+    }
+
+    public static UiRect Place(Component c, Vector2 anchor, Vector2 offset, Vector2 size) => UiRect.Of(c.gameObject).PlaceAt(anchor, offset, size);
+}

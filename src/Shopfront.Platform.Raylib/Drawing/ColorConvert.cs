@@ -1,0 +1,12 @@
+using RlColor = Raylib_cs.Color;
+
+namespace Shopfront.Platform.Raylib;
+
+internal static class ColorConvert
+{
+    public static RlColor ToRl(Color c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
+
+    public static System.Numerics.Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Shopfront.Platform.Raylib;
+
+/// <summary>
+/// One sun plus ambient, with a little sky-versus-ground fill so that rooms lit from one side have no black
+/// corners. Emission adds on top; unlit surfaces show their colour as is.
+/// </summary>
+internal sealed class LitShader : IDisposable
+{
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragNormal;
+        out vec3 fragPosition;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        in vec3 fragNormal;
+        in vec3 fragPosition;
+        uniform vec4 colDiffuse;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 ambientColor;
+        uniform vec3 emission;
+        uniform float unlit;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            float lambert = max(dot(n, sunDirection), 0.0);
+            float skyward = 0.5 + 0.5 * n.y;
+            vec3 fill = ambientColor * mix(0.9, 1.3, skyward);
+            vec3 lit = colDiffuse.rgb * (fill + 0.75 * sunColor * lambert) + emission;
+            // A soft shoulder instead of a hard clip, so sunlit pale floors keep their tint.
+            lit = mix(lit, 0.8 + (lit - 0.8) / (1.0 + (lit - 0.8) * 5.0), step(0.8, lit));
+            vec3 plain = colDiffuse.rgb + emission;
+            finalColor = vec4(mix(lit, plain, unlit), colDiffuse.a);
+        }
+        """;
+
+    private readonly int sunDirectionLoc;
+    private readonly int sunColorLoc;
+    private readonly int ambientLoc;
+    private readonly int emissionLoc;
+    private readonly int unlitLoc;
+    private Vector3 lastEmission = new(float.NaN);
+    private float lastUnlit = float.NaN;
+
+    public LitShader()
+    {
+        Shader = Rl.LoadShaderFromMemory(VertexSource, FragmentSource);
+        sunDirectionLoc = Rl.GetShaderLocation(Shader, "sunDirection");
+        sunColorLoc = Rl.GetShaderLocation(Shader, "sunColor");
+        ambientLoc = Rl.GetShaderLocation(Shader, "ambientColor");
+        emissionLoc = Rl.GetShaderLocation(Shader, "emission");
+        unlitLoc = Rl.GetShaderLocation(Shader, "unlit");
+    }
+
+    public Shader Shader { get; }
+
+    public bool IsValid => Rl.IsShaderValid(Shader);
+
+    /// <summary>Sets the sun for this frame; <paramref name="towardsSun"/> is in the drawing frame.</summary>
+    public void SetSun(Vector3 towardsSun, Vector3 color, Vector3 ambient)
+    {
+        Rl.SetShaderValue(Shader, sunDirectionLoc, Vector3.Normalize(towardsSun), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(Shader, sunColorLoc, color, ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(Shader, ambientLoc, ambient, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>Per-draw surface values; unchanged values are not sent again.</summary>
+    public void SetSurface(Vector3 emission, bool unlit)
+    {
+        if (emission != lastEmission)
+        {
+            lastEmission = emission;
+            Rl.SetShaderValue(Shader, emissionLoc, emission, ShaderUniformDataType.Vec3);
+        }
+
+        float u = unlit ? 1f : 0f;
+        if (u != lastUnlit)
+        {
+            lastUnlit = u;
+            Rl.SetShaderValue(Shader, unlitLoc, u, ShaderUniformDataType.Float);
+        }
+    }
+
+    public void Dispose() => Rl.UnloadShader(Shader);
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Rl = Raylib_cs.Raylib;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Shopfront.Platform.Raylib;
+
+/// <summary>Uploads each mesh once: primitives at start-up, custom meshes the first time they are drawn.</summary>
+internal sealed class MeshCache : IDisposable
+{
+    private readonly Dictionary<Mesh, GpuMesh> uploaded = new(ReferenceEqualityComparer.Instance);
+
+    public MeshCache()
+    {
+        uploaded[Mesh.Cube] = new GpuMesh(Rl.GenMeshCube(1f, 1f, 1f), Matrix4x4.Identity, false);
+        uploaded[Mesh.Sphere] = new GpuMesh(Rl.GenMeshSphere(0.5f, 16, 24), Matrix4x4.Identity, false);
+        uploaded[Mesh.Cylinder] = new GpuMesh(Rl.GenMeshCylinder(0.5f, 1f, 24), Matrix4x4.CreateTranslation(0f, -0.5f, 0f), true);
+        uploaded[Mesh.Plane] = new GpuMesh(Rl.GenMeshPlane(1f, 1f, 1, 1), Matrix4x4.Identity, false);
+        uploaded[Mesh.Capsule] = new GpuMesh(Upload(CapsuleBuilder.Build()), Matrix4x4.Identity, false);
+    }
+
+    public GpuMesh Get(Mesh mesh)
+    {
+        if (uploaded.TryGetValue(mesh, out var gpu))
+        {
+            return gpu;
+        }
+
+        gpu = new GpuMesh(Upload(MeshConversion.ToRightHanded(mesh.Vertices, mesh.Normals, mesh.Triangles)), Matrix4x4.Identity, false);
+        uploaded[mesh] = gpu;
+        return gpu;
+    }
+
+    private static unsafe RlMesh Upload(MeshData data)
+    {
+        // Indices are 16-bit on the GPU side; larger meshes go up unindexed.
+        bool indexed = data.Positions.Length <= ushort.MaxValue;
+        int vertexCount = indexed ? data.Positions.Length : data.Indices.Length;
+        var mesh = new RlMesh(vertexCount, data.Indices.Length / 3);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocTexCoords();
+        var pos = mesh.VerticesAs<Vector3>();
+        var nrm = mesh.NormalsAs<Vector3>();
+        mesh.TexCoordsAs<Vector2>().Clear();
+        if (indexed)
+        {
+            data.Positions.CopyTo(pos);
+            data.Normals.CopyTo(nrm);
+            mesh.AllocIndices();
+            var idx = mesh.IndicesAs<ushort>();
+            for (int i = 0; i < data.Indices.Length; i++)
+            {
+                idx[i] = (ushort)data.Indices[i];
+            }
+        }
+        else
+        {
+            for (int i = 0; i < data.Indices.Length; i++)
+            {
+                pos[i] = data.Positions[data.Indices[i]];
+                nrm[i] = data.Normals[data.Indices[i]];
+            }
+        }
+
+        Rl.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    public void Dispose()
+    {
+        foreach (var gpu in uploaded.Values)
+        {
+            Rl.UnloadMesh(gpu.Mesh);
+        }
+
+        uploaded.Clear();
+    }
+}

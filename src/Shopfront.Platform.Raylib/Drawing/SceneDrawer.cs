@@ -1,0 +1,254 @@
+using System.Numerics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+using RlMaterial = Raylib_cs.Material;
+
+namespace Shopfront.Platform.Raylib;
+
+/// <summary>
+/// The 3D pass: opaque renderers, outline hulls, world text, then transparent renderers back to front and
+/// particle puffs. Everything is gathered in one walk over the scene's components into reused lists.
+/// </summary>
+internal sealed class SceneDrawer : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private static readonly Material Fallback = new("Default", new Color(0.8f, 0.8f, 0.8f));
+    private static readonly Comparison<(MeshRenderer Renderer, float Distance)> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
+
+    private readonly MeshCache meshes = new();
+    private readonly LitShader shader = new();
+    private readonly WorldMatrices matrices = new();
+    private readonly WorldTextDrawer textDrawer;
+    private readonly List<MeshRenderer> opaque = new();
+    private readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
+    private readonly List<WorldText> texts = new();
+    private readonly List<ParticleBurst> bursts = new();
+    private readonly List<Outline> outlines = new();
+    private RlMaterial material;
+    private Scene? lastScene;
+    private int framesSincePrune;
+
+    public SceneDrawer(FontAtlas font)
+    {
+        material = Rl.LoadMaterialDefault();
+        if (shader.IsValid)
+        {
+            material.Shader = shader.Shader;
+        }
+        else
+        {
+            Log.Error("the lighting shader did not compile; drawing unlit");
+        }
+
+        textDrawer = new WorldTextDrawer(font, matrices);
+    }
+
+    /// <summary>Clears with the camera's background and draws the scene through it. Returns false with no camera.</summary>
+    public bool Draw(Scene? scene, float time)
+    {
+        if (scene is null)
+        {
+            Rl.ClearBackground(Raylib_cs.Color.Black);
+            return false;
+        }
+
+        if (!ReferenceEquals(scene, lastScene))
+        {
+            matrices.Clear();
+            lastScene = scene;
+        }
+        else if (++framesSincePrune > 600)
+        {
+            framesSincePrune = 0;
+            matrices.Prune();
+        }
+
+        Gather(scene, out var camera, out var light);
+        if (camera is null)
+        {
+            Rl.ClearBackground(Raylib_cs.Color.Black);
+            return false;
+        }
+
+        Rl.ClearBackground(ColorConvert.ToRl(camera.background));
+        var pose = Handedness.CameraPose(camera.transform.position, camera.transform.rotation);
+        var view = new Camera3D(pose.Position, pose.Target, pose.Up, camera.fieldOfView, CameraProjection.Perspective);
+        Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
+        SetSun(light);
+
+        Rl.BeginMode3D(view);
+        foreach (var r in opaque)
+        {
+            DrawRenderer(r, r.material ?? Fallback);
+        }
+
+        DrawOutlines();
+
+        Rlgl.DisableBackfaceCulling();
+        foreach (var t in texts)
+        {
+            textDrawer.Draw(t);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+
+        Vector3 eye = camera.transform.position;
+        for (int i = 0; i < transparent.Count; i++)
+        {
+            var r = transparent[i].Renderer;
+            transparent[i] = (r, Vector3.DistanceSquared(eye, matrices.Of(r.transform).Translation));
+        }
+
+        transparent.Sort(FarthestFirst);
+        Rlgl.DisableDepthMask();
+        foreach (var (r, _) in transparent)
+        {
+            DrawRenderer(r, r.material!);
+        }
+
+        foreach (var b in bursts)
+        {
+            DrawBurst(b, time);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rl.EndMode3D();
+        return true;
+    }
+
+    private void Gather(Scene scene, out Camera? camera, out Light? light)
+    {
+        opaque.Clear();
+        transparent.Clear();
+        texts.Clear();
+        bursts.Clear();
+        outlines.Clear();
+        camera = null;
+        light = null;
+        var list = scene.components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            switch (c)
+            {
+                case MeshRenderer r when r.IsActiveAndEnabled:
+                    if (r.material is { transparent: true })
+                    {
+                        transparent.Add((r, 0f));
+                    }
+                    else
+                    {
+                        opaque.Add(r);
+                    }
+
+                    break;
+                case WorldText t when t.IsActiveAndEnabled:
+                    texts.Add(t);
+                    break;
+                case ParticleBurst b when b.IsActiveAndEnabled && b.Bursts.Count > 0:
+                    bursts.Add(b);
+                    break;
+                case Outline o when o.IsActiveAndEnabled:
+                    outlines.Add(o);
+                    break;
+                case Camera cam when cam.IsActiveAndEnabled && (camera is null || cam.priority > camera.priority):
+                    camera = cam;
+                    break;
+                case Light l when l.IsActiveAndEnabled && light is null:
+                    light = l;
+                    break;
+            }
+        }
+    }
+
+    private void SetSun(Light? light)
+    {
+        if (light is null)
+        {
+            shader.SetSun(Vector3.UnitY, Vector3.Zero, new Vector3(0.9f));
+            return;
+        }
+
+        Vector3 towards = Handedness.ToRight(-light.transform.forward);
+        shader.SetSun(towards, ColorConvert.Rgb(light.color) * light.intensity, ColorConvert.Rgb(light.ambient));
+    }
+
+    private unsafe void DrawRenderer(MeshRenderer r, Material look)
+    {
+        var gpu = meshes.Get(r.mesh);
+        Matrix4x4 model = Handedness.ModelMatrix(matrices.Of(r.transform));
+        if (gpu.HasLocal)
+        {
+            model = gpu.Local * model;
+        }
+
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(look.color);
+        shader.SetSurface(ColorConvert.Rgb(look.emission), look.unlit);
+        Rl.DrawMesh(gpu.Mesh, material, Matrix4x4.Transpose(model));
+    }
+
+    /// <summary>
+    /// Each outlined renderer again, grown by the outline's width on every side, front faces culled: only the
+    /// hull's far side shows, as a bright rim around the object.
+    /// </summary>
+    private unsafe void DrawOutlines()
+    {
+        if (outlines.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.SetCullFace(CullFront);
+        foreach (var o in outlines)
+        {
+            material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(o.color with { a = 1f });
+            shader.SetSurface(Vector3.Zero, true);
+            foreach (var r in o.GetComponentsInChildren<MeshRenderer>())
+            {
+                if (!r.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+
+                var gpu = meshes.Get(r.mesh);
+                Vector3 half = r.mesh.LocalExtents * Vector3.Abs(r.transform.lossyScale);
+                var grow = Matrix4x4.CreateScale(Grow(half.X, o.width), Grow(half.Y, o.width), Grow(half.Z, o.width));
+                Matrix4x4 model = grow * Handedness.ModelMatrix(matrices.Of(r.transform));
+                if (gpu.HasLocal)
+                {
+                    model = gpu.Local * model;
+                }
+
+                Rl.DrawMesh(gpu.Mesh, material, Matrix4x4.Transpose(model));
+            }
+        }
+
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    private static float Grow(float half, float width) => half > 1e-4f ? (half + width) / half : 1f;
+
+    private static void DrawBurst(ParticleBurst b, float now)
+    {
+        foreach (var (origin, start, seed) in b.Bursts)
+        {
+            for (int i = 0; i < b.count; i++)
+            {
+                if (ParticleMotion.TryGet(origin, start, seed, i, now, b.lifetime, b.speed, b.size, out var p, out float size, out float fade))
+                {
+                    var c = ColorConvert.ToRl(b.color with { a = b.color.a * fade });
+                    Rl.DrawCube(Handedness.ToRight(p), size, size, size, c);
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+}

@@ -1,0 +1,62 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Shopfront.Platform.Raylib;
+
+/// <summary>One GPU texture per sprite, uploaded again only when the sprite's version moves on.</summary>
+internal sealed class SpriteTextures : IDisposable
+{
+    private readonly Dictionary<Sprite, (Texture2D Texture, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+
+    public Texture2D Get(Sprite sprite)
+    {
+        if (textures.TryGetValue(sprite, out var hit))
+        {
+            if (hit.Version == sprite.Version)
+            {
+                return hit.Texture;
+            }
+
+            if (hit.Texture.Width == sprite.Width && hit.Texture.Height == sprite.Height)
+            {
+                Rl.UpdateTexture(hit.Texture, sprite.Rgba);
+                textures[sprite] = (hit.Texture, sprite.Version);
+                return hit.Texture;
+            }
+
+            Rl.UnloadTexture(hit.Texture);
+        }
+
+        var texture = Upload(sprite);
+        textures[sprite] = (texture, sprite.Version);
+        return texture;
+    }
+
+    private static unsafe Texture2D Upload(Sprite sprite)
+    {
+        fixed (byte* pixels = sprite.Rgba)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = sprite.Width,
+                Height = sprite.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Rl.LoadTextureFromImage(image);
+            Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in textures.Values)
+        {
+            Rl.UnloadTexture(texture);
+        }
+
+        textures.Clear();
+    }
+}

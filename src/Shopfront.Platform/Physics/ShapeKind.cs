@@ -1,0 +1,8 @@
+namespace Shopfront.Platform;
+
+internal enum ShapeKind
+{
+    Box,
+    Sphere,
+    Capsule,
+}

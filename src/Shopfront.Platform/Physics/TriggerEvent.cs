@@ -1,0 +1,8 @@
+namespace Shopfront.Platform;
+
+internal enum TriggerEvent
+{
+    Enter,
+    Stay,
+    Exit,
+}
