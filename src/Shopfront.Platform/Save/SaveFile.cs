@@ -193,9 +193,8 @@ internal sealed class SaveFile : IDisposable
         };
         connection = new SqliteConnection(builder.ToString());
         connection.Open();
-        Execute("PRAGMA journal_mode=WAL;");
-        Execute("PRAGMA synchronous=FULL;");
-        Execute("CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value BLOB);");
+
+        // Checks first, changes after: an unreadable file must be set aside exactly as it was found.
         using (var check = connection.CreateCommand())
         {
             check.CommandText = "PRAGMA quick_check;";
@@ -203,8 +202,19 @@ internal sealed class SaveFile : IDisposable
             {
                 throw new SqliteException("the integrity check failed", SqliteCorrupt);
             }
+
+            check.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'entries';";
+            if (check.ExecuteScalar() is > 0L)
+            {
+                // Fails with a plain error when the table has another shape.
+                check.CommandText = "SELECT key, type, value FROM entries LIMIT 0;";
+                check.ExecuteNonQuery();
+            }
         }
 
+        Execute("PRAGMA journal_mode=WAL;");
+        Execute("PRAGMA synchronous=FULL;");
+        Execute("CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value BLOB);");
         upsert = Prepare(
             "INSERT INTO entries (key, type, value) VALUES ($key, $type, $value) " +
             "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value;",
@@ -231,7 +241,6 @@ internal sealed class SaveFile : IDisposable
             command.Parameters.Add(new SqliteParameter { ParameterName = p, Value = DBNull.Value });
         }
 
-        // Compiling here also proves the table has the columns we expect: a foreign table fails now.
         command.Prepare();
         return command;
     }
