@@ -10,7 +10,7 @@ public sealed class SaveFaultTests
     private const string Default = SaveStore.DefaultFileName;
 
     /// <summary>Ways a save file can be unusable; each writes the damaged default file into the folder.</summary>
-    public static TheoryData<string> Damage() => new() { "garbage", "text", "foreign table", "truncated", "wiped header" };
+    public static TheoryData<string> Damage() => new() { "garbage", "text", "foreign table", "truncated", "wiped header", "scrambled page" };
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -73,6 +73,25 @@ public sealed class SaveFaultTests
     }
 
     [Fact]
+    public void A_file_that_cannot_be_opened_at_all_leaves_the_run_going_on_in_memory()
+    {
+        using var folder = new SaveFolder();
+        string blocker = folder.FileAt(Default);
+        Directory.CreateDirectory(blocker);
+        File.WriteAllText(Path.Combine(blocker, "keep.txt"), "untouched");
+
+        var store = folder.Store;
+        store.Save("money", 250);
+        store.Save("level", 2);
+
+        Assert.Equal(250, store.Load<int>("money"));
+        Assert.Equal(new[] { "money", "level" }, store.GetKeys());
+        var fault = Assert.Single(SaveStore.TakeNotices());
+        Assert.Null(fault.MovedTo);
+        Assert.Equal("untouched", File.ReadAllText(Path.Combine(blocker, "keep.txt")));
+    }
+
+    [Fact]
     public void An_empty_file_left_by_an_interrupted_first_save_is_simply_used()
     {
         using var folder = new SaveFolder();
@@ -110,6 +129,7 @@ public sealed class SaveFaultTests
                 break;
             case "truncated":
             case "wiped header":
+            case "scrambled page":
                 var store = new SaveStore(folder.Path);
                 for (int i = 0; i < 2000; i++)
                 {
@@ -122,9 +142,15 @@ public sealed class SaveFaultTests
                 {
                     File.WriteAllBytes(path, full[..(full.Length / 2)]);
                 }
-                else
+                else if (damage == "wiped header")
                 {
                     Array.Clear(full, 0, 100);
+                    File.WriteAllBytes(path, full);
+                }
+                else
+                {
+                    // One leaf page in the middle: nothing notices until that page is read, unless checked on opening.
+                    new Random(3).NextBytes(full.AsSpan(full.Length / 2 / 4096 * 4096, 4096));
                     File.WriteAllBytes(path, full);
                 }
 
