@@ -60,8 +60,8 @@ public sealed class GlobalVariables : Behaviour
     public UpdateTotalBalance? totalBalance;
 
     // Player rig.
-    public Behaviour? playerController;
-    public Behaviour? cameraController;
+    public FirstPersonMovement? playerController;
+    public FirstPersonLook? cameraController;
     public Transform? firstPersonRig;
     public CharacterController? playerCharacterController;
     public Animator? BoxHandAnimator;

@@ -1,22 +1,18 @@
-using System.Numerics;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Scenes;
 
-/// <summary>The start-up scene: a plain camera for a second, then the shop.</summary>
+/// <summary>The start-up scene: it fixes the text culture and the frame rate, shows the title, then loads the shop.</summary>
 public static class BootScene
 {
     public const string Name = "Boot";
-    public const float Delay = 1f;
 
     public static void Build()
     {
-        var cam = new GameObject("Main Camera");
-        cam.transform.position = new Vector3(0f, 1.6f, -5f);
-        cam.AddComponent<Camera>().background = ShopLook.Sky;
-
-        var loader = new GameObject("SceneLoader").AddComponent<SceneLoaderPlaceholder>();
-        loader.target = MainShopScene.Name;
-        loader.delay = Delay;
+        LoadingScreen.Build("SHOPFRONT", "Opening the shop…");
+        var systems = new GameObject("Systems");
+        systems.AddComponent<ForceEnglish>();
+        systems.AddComponent<FPS>();
+        systems.AddComponent<LoadScene>().blank = false;
     }
 }

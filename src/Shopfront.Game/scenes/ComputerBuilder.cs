@@ -17,15 +17,15 @@ public static class ComputerBuilder
         Blocks.Box("LegLeft", desk, new Vector3(-0.56f, 0.36f, 0f), new Vector3(0.05f, 0.72f, 0.55f), ShopLook.Metal);
         Blocks.Box("LegRight", desk, new Vector3(0.56f, 0.36f, 0f), new Vector3(0.05f, 0.72f, 0.55f), ShopLook.Metal);
 
-        var computer = new GameObject("Computer", desk) { layer = Layers.Clickable };
+        var computer = new GameObject("Computer", desk) { layer = Layers.InteractableLayer };
         computer.transform.localPosition = new Vector3(0f, 0.76f, -0.1f);
         var hitBox = computer.AddComponent<BoxCollider>();
         hitBox.size = new Vector3(0.6f, 0.5f, 0.3f);
         hitBox.center = new Vector3(0f, 0.25f, 0f);
         var c = computer.transform;
-        Blocks.Box("Monitor", c, new Vector3(0f, 0.32f, 0f), new Vector3(0.56f, 0.34f, 0.04f), ShopLook.DarkPlastic, Solidity.None, Layers.Clickable);
-        Blocks.Box("MonitorScreen", c, new Vector3(0f, 0.32f, 0.022f), new Vector3(0.52f, 0.3f, 0.005f), ShopLook.Screen, Solidity.None, Layers.Clickable);
-        Blocks.Box("MonitorStand", c, new Vector3(0f, 0.08f, 0.02f), new Vector3(0.06f, 0.16f, 0.06f), ShopLook.Metal, Solidity.None, Layers.Clickable);
-        Blocks.Box("Keyboard", c, new Vector3(0f, 0.01f, 0.2f), new Vector3(0.42f, 0.02f, 0.14f), ShopLook.DarkPlastic, Solidity.None, Layers.Clickable);
+        Blocks.Box("Monitor", c, new Vector3(0f, 0.32f, 0f), new Vector3(0.56f, 0.34f, 0.04f), ShopLook.DarkPlastic, Solidity.None, Layers.InteractableLayer);
+        Blocks.Box("MonitorScreen", c, new Vector3(0f, 0.32f, 0.022f), new Vector3(0.52f, 0.3f, 0.005f), ShopLook.Screen, Solidity.None, Layers.InteractableLayer);
+        Blocks.Box("MonitorStand", c, new Vector3(0f, 0.08f, 0.02f), new Vector3(0.06f, 0.16f, 0.06f), ShopLook.Metal, Solidity.None, Layers.InteractableLayer);
+        Blocks.Box("Keyboard", c, new Vector3(0f, 0.01f, 0.2f), new Vector3(0.42f, 0.02f, 0.14f), ShopLook.DarkPlastic, Solidity.None, Layers.InteractableLayer);
     }
 }

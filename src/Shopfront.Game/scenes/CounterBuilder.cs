@@ -33,26 +33,26 @@ public static class CounterBuilder
 
     private static void BuildRegister(Transform counter)
     {
-        var register = new GameObject("Register", counter) { layer = Layers.Clickable };
+        var register = new GameObject("Register", counter) { layer = Layers.InteractableLayer };
         register.transform.localPosition = new Vector3(-3.9f, TopHeight, 2.2f);
         register.AddComponent<BoxCollider>();
         register.GetComponent<BoxCollider>()!.size = new Vector3(0.5f, 0.3f, 0.4f);
         register.GetComponent<BoxCollider>()!.center = new Vector3(0f, 0.15f, 0f);
         var r = register.transform;
-        Blocks.Box("RegisterBody", r, new Vector3(0f, 0.17f, 0.02f), new Vector3(0.46f, 0.14f, 0.34f), ShopLook.DarkPlastic, Solidity.None, Layers.Clickable);
-        Blocks.Box("RegisterDisplay", r, new Vector3(0f, 0.3f, 0.12f), new Vector3(0.26f, 0.1f, 0.03f), ShopLook.Screen, Solidity.None, Layers.Clickable);
+        Blocks.Box("RegisterBody", r, new Vector3(0f, 0.17f, 0.02f), new Vector3(0.46f, 0.14f, 0.34f), ShopLook.DarkPlastic, Solidity.None, Layers.InteractableLayer);
+        Blocks.Box("RegisterDisplay", r, new Vector3(0f, 0.3f, 0.12f), new Vector3(0.26f, 0.1f, 0.03f), ShopLook.Screen, Solidity.None, Layers.InteractableLayer);
 
         // The drawer slides out towards the player (+z); its tray holds the notes and coins.
         var drawer = Blocks.Group("Drawer", r);
         drawer.localPosition = new Vector3(0f, 0.05f, 0f);
-        Blocks.Box("DrawerBox", drawer, Vector3.Zero, new Vector3(0.44f, 0.09f, 0.38f), ShopLook.Metal, Solidity.None, Layers.Clickable);
+        Blocks.Box("DrawerBox", drawer, Vector3.Zero, new Vector3(0.44f, 0.09f, 0.38f), ShopLook.Metal, Solidity.None, Layers.InteractableLayer);
         for (int i = 0; i < 4; i++)
         {
-            Blocks.Box("Bills" + i, drawer, new Vector3(-0.15f + (i * 0.1f), 0.046f, 0.05f), new Vector3(0.08f, 0.005f, 0.16f), ShopLook.Banknote, Solidity.None, Layers.Clickable);
-            Blocks.Box("Coins" + i, drawer, new Vector3(-0.15f + (i * 0.1f), 0.046f, -0.11f), new Vector3(0.07f, 0.008f, 0.08f), ShopLook.Coin, Solidity.None, Layers.Clickable);
+            Blocks.Box("Bills" + i, drawer, new Vector3(-0.15f + (i * 0.1f), 0.046f, 0.05f), new Vector3(0.08f, 0.005f, 0.16f), ShopLook.Banknote, Solidity.None, Layers.InteractableLayer);
+            Blocks.Box("Coins" + i, drawer, new Vector3(-0.15f + (i * 0.1f), 0.046f, -0.11f), new Vector3(0.07f, 0.008f, 0.08f), ShopLook.Coin, Solidity.None, Layers.InteractableLayer);
         }
 
-        var terminal = Blocks.Box("CardTerminal", counter, new Vector3(-3.55f, TopHeight + 0.03f, 1.95f), new Vector3(0.1f, 0.06f, 0.18f), ShopLook.DarkPlastic, Solidity.Solid, Layers.Clickable);
+        var terminal = Blocks.Box("CardTerminal", counter, new Vector3(-3.55f, TopHeight + 0.03f, 1.95f), new Vector3(0.1f, 0.06f, 0.18f), ShopLook.DarkPlastic, Solidity.Solid, Layers.InteractableLayer);
         terminal.transform.localRotation = Rotation.Euler(-15f, 0f, 0f);
 
         // The receipt list faces the player behind the counter.

@@ -19,6 +19,7 @@ public static class GameSetup
         }
 
         registered = true;
+        ShopTemplates.Build();
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(BlankScene.Name, BlankScene.Build);
         SceneManager.Register(MainShopScene.Name, MainShopScene.Build);

@@ -97,9 +97,6 @@ public static class HudBuilder
         UiKit.Label("Title", overlay.transform, "SHOPFRONT", 110, UiKit.Accent);
         var sub = UiKit.Label("Loading", overlay.transform, "Opening the shop…", 40, UiKit.Ink);
         UiKit.Place(sub, new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(900, 60));
-
-        // Hidden until the scene's start-up shows it and schedules its end.
-        overlay.gameObject.SetActive(false);
         return overlay.gameObject;
     }
 }

@@ -17,7 +17,8 @@ public static class MainShopScene
         CounterBuilder.Build();
         ComputerBuilder.Build();
         WaypointsBuilder.Build();
-        PlayerBuilder.Build();
-        HudBuilder.Build();
+        var player = PlayerBuilder.Build();
+        var hud = HudBuilder.Build();
+        ShopSystemsBuilder.Build(hud, player);
     }
 }

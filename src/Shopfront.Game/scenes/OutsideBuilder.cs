@@ -13,15 +13,15 @@ public static class OutsideBuilder
 
     public static void Build()
     {
-        Blocks.Span("Ground", null, new Vector3(-20f, -0.1f, -12f), new Vector3(20f, 0f, 0f), ShopLook.Pavement, layer: Layers.Ground);
+        Blocks.Span("Ground", null, new Vector3(-20f, -0.1f, -12f), new Vector3(20f, 0f, 0f), ShopLook.Pavement, layer: Layers.OpenGroundLayer);
 
         var marks = Blocks.Group("GroundMarkings");
-        Blocks.Span("Sidewalk", marks, new Vector3(-20f, 0f, -3f), new Vector3(20f, 0.003f, 0f), ShopLook.Sidewalk, Solidity.None, Layers.Ground);
-        Blocks.Span("Kerb", marks, new Vector3(-20f, 0f, -3.15f), new Vector3(20f, 0.004f, -3f), ShopLook.LaneMark, Solidity.None, Layers.Ground);
-        Blocks.Span("Street", marks, new Vector3(-20f, 0f, -11.5f), new Vector3(20f, 0.003f, -7f), ShopLook.Street, Solidity.None, Layers.Ground);
+        Blocks.Span("Sidewalk", marks, new Vector3(-20f, 0f, -3f), new Vector3(20f, 0.003f, 0f), ShopLook.Sidewalk, Solidity.None, Layers.OpenGroundLayer);
+        Blocks.Span("Kerb", marks, new Vector3(-20f, 0f, -3.15f), new Vector3(20f, 0.004f, -3f), ShopLook.LaneMark, Solidity.None, Layers.OpenGroundLayer);
+        Blocks.Span("Street", marks, new Vector3(-20f, 0f, -11.5f), new Vector3(20f, 0.003f, -7f), ShopLook.Street, Solidity.None, Layers.OpenGroundLayer);
         for (float x = -19f; x < 20f; x += 3f)
         {
-            Blocks.Box("LaneDash", marks, new Vector3(x, 0.0035f, -9.25f), new Vector3(1.5f, 0.001f, 0.12f), ShopLook.LaneMark, Solidity.None, Layers.Ground);
+            Blocks.Box("LaneDash", marks, new Vector3(x, 0.0035f, -9.25f), new Vector3(1.5f, 0.001f, 0.12f), ShopLook.LaneMark, Solidity.None, Layers.OpenGroundLayer);
         }
 
         BuildRecycling();

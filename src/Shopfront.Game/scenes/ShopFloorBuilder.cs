@@ -23,19 +23,19 @@ public static class ShopFloorBuilder
     /// <summary>A floor from corner <paramref name="min"/> to <paramref name="max"/> in x/z.</summary>
     private static void Floor(string name, Vector2 min, Vector2 max)
     {
-        Blocks.Span(name, null, new Vector3(min.X, -SlabThickness, min.Y), new Vector3(max.X, 0f, max.Y), ShopLook.Floor, layer: Layers.ShopFloor);
+        Blocks.Span(name, null, new Vector3(min.X, -SlabThickness, min.Y), new Vector3(max.X, 0f, max.Y), ShopLook.Floor, layer: Layers.PlacementFloorLayer);
 
         // Lines sit just above the slab and have no colliders, so rays still land on the floor itself.
         var grid = Blocks.Group(name + "Grid");
         float y = LineHeight / 2f;
         for (float x = min.X + 1f; x < max.X - 0.5f; x += 1f)
         {
-            Blocks.Box("Line", grid, new Vector3(x, y, (min.Y + max.Y) / 2f), new Vector3(LineWidth, LineHeight, max.Y - min.Y), ShopLook.GridLine, Solidity.None, Layers.ShopFloor);
+            Blocks.Box("Line", grid, new Vector3(x, y, (min.Y + max.Y) / 2f), new Vector3(LineWidth, LineHeight, max.Y - min.Y), ShopLook.GridLine, Solidity.None, Layers.PlacementFloorLayer);
         }
 
         for (float z = min.Y + 1f; z < max.Y - 0.5f; z += 1f)
         {
-            Blocks.Box("Line", grid, new Vector3((min.X + max.X) / 2f, y, z), new Vector3(max.X - min.X, LineHeight, LineWidth), ShopLook.GridLine, Solidity.None, Layers.ShopFloor);
+            Blocks.Box("Line", grid, new Vector3((min.X + max.X) / 2f, y, z), new Vector3(max.X - min.X, LineHeight, LineWidth), ShopLook.GridLine, Solidity.None, Layers.PlacementFloorLayer);
         }
     }
 }

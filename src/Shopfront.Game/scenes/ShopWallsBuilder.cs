@@ -74,11 +74,11 @@ public static class ShopWallsBuilder
     private static void BuildSigns()
     {
         // Hangs inside by the door, facing in; clicking it opens or closes the shop.
-        var opener = new GameObject("DoorOpener") { layer = Layers.Clickable };
+        var opener = new GameObject("DoorOpener") { layer = Layers.InteractableLayer };
         opener.transform.position = new Vector3(1.4f, 1.6f, 0.15f);
         opener.transform.rotation = Rotation.Euler(0f, 180f, 0f);
         opener.AddComponent<BoxCollider>().size = new Vector3(0.42f, 0.26f, 0.04f);
-        Blocks.Box("Board", opener.transform, Vector3.Zero, new Vector3(0.4f, 0.24f, 0.02f), ShopLook.SignCard, Solidity.None, Layers.Clickable);
+        Blocks.Box("Board", opener.transform, Vector3.Zero, new Vector3(0.4f, 0.24f, 0.02f), ShopLook.SignCard, Solidity.None, Layers.InteractableLayer);
         Blocks.Text("Label", opener.transform, new Vector3(0f, 0f, -0.012f), 0f, "CLOSED", 0.08f, Color.FromHex("#B3261E"));
 
         // The shop's name above the door outside, facing the street.

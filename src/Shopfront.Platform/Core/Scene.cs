@@ -31,6 +31,9 @@ public sealed class Scene
 
     public static Scene Templates => TemplateSpace;
 
+    /// <summary>The scene being built, else the scene being played; builders look their objects up in it.</summary>
+    public static Scene? Current => building ?? GameHost.Current?.ActiveScene;
+
     public IReadOnlyList<GameObject> Objects => objects;
 
     /// <summary>Where a new root object goes: the scene being built, else the scene being played.</summary>

@@ -99,10 +99,10 @@ public sealed class MainShopSceneTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ShopFloor", Layers.ShopFloor, -6f, 6f, 0f, 10f)]
-    [InlineData("ExpansionFloor1", Layers.ShopFloor, 6f, 12f, 0f, 10f)]
-    [InlineData("ExpansionFloor2", Layers.ShopFloor, -6f, 12f, 10f, 16f)]
-    [InlineData("Ground", Layers.Ground, -20f, 20f, -12f, 0f)]
+    [InlineData("ShopFloor", Layers.PlacementFloorLayer, -6f, 6f, 0f, 10f)]
+    [InlineData("ExpansionFloor1", Layers.PlacementFloorLayer, 6f, 12f, 0f, 10f)]
+    [InlineData("ExpansionFloor2", Layers.PlacementFloorLayer, -6f, 12f, 10f, 16f)]
+    [InlineData("Ground", Layers.OpenGroundLayer, -20f, 20f, -12f, 0f)]
     public void Floors_are_solid_slabs_on_their_layer_with_the_top_at_zero(string name, int layer, float x0, float x1, float z0, float z1)
     {
         var floor = t.Find(name);
@@ -142,7 +142,7 @@ public sealed class MainShopSceneTests : IDisposable
 
         Assert.Equal("CLOSED", inside.text);
         Assert.True(-inside.transform.forward.Z > 0.999f);
-        Assert.Equal(Layers.Clickable, t.Find("DoorOpener").layer);
+        Assert.Equal(Layers.InteractableLayer, t.Find("DoorOpener").layer);
         Assert.NotNull(t.Find("DoorOpener").GetComponent<BoxCollider>());
         Assert.Equal("My Shop", outside.text);
         Assert.True(-outside.transform.forward.Z < -0.999f);
@@ -155,7 +155,7 @@ public sealed class MainShopSceneTests : IDisposable
         var computer = t.Find("Computer").transform;
         var screen = computer.Find("MonitorScreen")!;
 
-        Assert.Equal(Layers.Clickable, computer.gameObject.layer);
+        Assert.Equal(Layers.InteractableLayer, computer.gameObject.layer);
         Assert.True(screen.position.X > computer.Find("Monitor")!.position.X);
         Assert.True(screen.position.X > -6f && screen.position.X < -5f);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 
 namespace Shopfront.Game;
@@ -6,10 +7,6 @@ namespace Shopfront.Game;
 /// <summary>The six placeable fixtures, named by their type texts, each with the holder that restores it.</summary>
 public static class FixtureTemplates
 {
-    public const int ShelfFixtureLayer = 11;
-    public const int SideCashierLayer = 18;
-    public const int VendingMachineLayer = 19;
-
     public static GameObject[] Build()
     {
         return new[]
@@ -25,21 +22,21 @@ public static class FixtureTemplates
 
     private static GameObject Shelf(string type, Vector3 size, string hex)
     {
-        var root = Body(type, size, hex, ShelfFixtureLayer);
+        var root = Body(type, size, hex, Layers.ShelfFixtureLayer);
         root.AddComponent<ShelfDataHolder>();
         return root;
     }
 
     private static GameObject Desk()
     {
-        var root = Body(SaveGameData.FixtureTypes[4], new Vector3(1.4f, 0.9f, 0.7f), "#F1F1F1", SideCashierLayer);
+        var root = Body(SaveGameData.FixtureTypes[4], new Vector3(1.4f, 0.9f, 0.7f), "#F1F1F1", Layers.SideCashierLayer);
         root.AddComponent<SideCashier>();
         return root;
     }
 
     private static GameObject Machine()
     {
-        var root = Body(SaveGameData.FixtureTypes[5], new Vector3(0.9f, 1.9f, 0.8f), "#C1121F", VendingMachineLayer);
+        var root = Body(SaveGameData.FixtureTypes[5], new Vector3(0.9f, 1.9f, 0.8f), "#C1121F", Layers.VendingMachineLayer);
         root.AddComponent<VendingMachineData>();
         return root;
     }
@@ -48,8 +45,8 @@ public static class FixtureTemplates
     {
         var root = GameObject.CreateTemplate(name);
         root.layer = layer;
-        TemplateParts.Block(root.transform, "Body", new Vector3(0, size.Y / 2, 0), size, hex);
-        TemplateParts.Solid(root, new Vector3(0, size.Y / 2, 0), size);
+        Blocks.Box("Body", root.transform, new Vector3(0, size.Y / 2, 0), size, Palette.Of(hex), Solidity.None);
+        TemplateSolid.Add(root, new Vector3(0, size.Y / 2, 0), size);
         return root;
     }
 }

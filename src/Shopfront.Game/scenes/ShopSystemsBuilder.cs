@@ -1,0 +1,72 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>
+/// The shop scene's shared state and services, wired to the world and the HUD: the shared state, the save
+/// hub with its templates, messages, sounds, music and the loading overlay's timer.
+/// </summary>
+public static class ShopSystemsBuilder
+{
+    public static GameObject Build(Hud hud, FirstPersonController player)
+    {
+        var scene = Scene.Current!;
+        GameObject Named(string name) => scene.FindObject(name) ?? throw new InvalidOperationException($"the shop scene has no {name}");
+        List<GameObject> ChildrenOf(string group) => Named(group).transform.Children.Select(c => c.gameObject).ToList();
+
+        var systems = new GameObject("GameSystems");
+        systems.AddComponent<ForceEnglish>();
+        systems.AddComponent<FPS>();
+        var globals = systems.AddComponent<GlobalVariables>();
+        var shop = systems.AddComponent<ShopVariable>();
+        var save = systems.AddComponent<SaveGameData>();
+        systems.AddComponent<AudioSource>();
+        var sfx = systems.AddComponent<SFXHandler>();
+        sfx.clips = ShopTemplates.Clips;
+        var notes = systems.AddComponent<NotificationHandler>();
+        notes.notifyContent = hud.Notifications;
+        notes.notifyPrefab = ShopTemplates.Toast;
+        systems.AddComponent<DisableLoad>().Load = hud.LoadingOverlay;
+
+        var music = new GameObject("Music", systems.transform);
+        var tune = music.AddComponent<AudioSource>();
+        tune.clip = ShopTemplates.Music;
+        tune.loop = true;
+        tune.playOnAwake = true;
+        tune.volume = 0.35f;
+
+        globals.itemData = ShopTemplates.Catalogue;
+        globals.saveData = save;
+        globals.notificationHandler = notes;
+        globals.sfxHandler = sfx;
+        globals.HUD = hud.Root;
+        globals.Tqz = hud.Tqz;
+        globals.balanceText = hud.BalanceText;
+        globals.playerController = player.movement;
+        globals.cameraController = player.look;
+        globals.firstPersonRig = player.transform;
+        globals.playerCharacterController = player.GetComponent<CharacterController>();
+        globals.boxSnap = Named("boxSnap").transform;
+        globals.WindowLook = Named("WindowLook").transform;
+
+        shop.LookWaypoints = ChildrenOf("LookWaypoints");
+        shop.LeaveWaypoints = ChildrenOf("LeaveWaypoints");
+        shop.WaitCheckOut = ChildrenOf("WaitCheckOut");
+        shop.CheckoutSlots = ChildrenOf("CheckoutSlots");
+        shop.EndCheckoutSlots = ChildrenOf("EndCheckoutSlots");
+        shop.UnpackZone = Named("UnpackZone");
+        shop.shopCamera = Named("RegisterCamera").transform;
+
+        save.InteractiveBox = ShopTemplates.InteractiveBox;
+        save.BigBox = ShopTemplates.BigBox;
+        save.PrefabObjects = ShopTemplates.PrefabObjects;
+        save.slots = ChildrenOf("slots");
+        save.bigBoxSlots = ChildrenOf("bigBoxSlots");
+        save.removeWall = Named("removeWall");
+        save.removeWallLV2 = Named("removeWallLV2");
+        save.giveName = hud.GiveName;
+        save.ShopName = Named("ShopName").GetComponent<WorldText>();
+        save.ShopMaterial = ShopLook.ShopMaterial;
+        return systems;
+    }
+}

@@ -1,0 +1,40 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game;
+
+/// <summary>The templates and data assets of the shop, built once per process and shared by every day's scene.</summary>
+public static class ShopTemplates
+{
+    private static bool built;
+
+    public static GameObject InteractiveBox { get; private set; } = null!;
+
+    public static GameObject[] BigBox { get; private set; } = Array.Empty<GameObject>();
+
+    public static GameObject[] PrefabObjects { get; private set; } = Array.Empty<GameObject>();
+
+    public static DataCreator Catalogue { get; private set; } = new();
+
+    public static List<AudioClip> Clips { get; private set; } = new();
+
+    public static AudioClip Music { get; private set; } = null!;
+
+    public static GameObject Toast { get; private set; } = null!;
+
+    public static void Build()
+    {
+        if (built)
+        {
+            return;
+        }
+
+        built = true;
+        InteractiveBox = StockBoxTemplate.Build();
+        BigBox = BigBoxTemplates.Build();
+        PrefabObjects = FixtureTemplates.Build();
+        Catalogue = Game.Catalogue.Create(BigBox);
+        Clips = ShopSounds.Build();
+        Music = SoundKit.MusicLoop();
+        Toast = ToastTemplate.Build();
+    }
+}
