@@ -1,6 +1,66 @@
+using System.Globalization;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Diagnosers;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Reports;
+using BenchmarkDotNet.Running;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
+
 namespace Shopfront.Bench;
 
+/// <summary>
+/// Runs every engine benchmark and prints a short table. <c>--quick</c> takes a few samples in this process
+/// (a minute or two); without it each benchmark gets its own process and a full measurement.
+/// </summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        bool quick = args.Contains("--quick");
+        var job = quick
+            ? Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance).WithId("quick")
+            : Job.Default.WithId("full");
+        var config = ManualConfig.Create(DefaultConfig.Instance)
+            .AddJob(job)
+            .AddDiagnoser(MemoryDiagnoser.Default)
+            .WithOptions(ConfigOptions.JoinSummary | ConfigOptions.DisableLogFile);
+
+        var order = new[] { typeof(FrameBenchmarks), typeof(RaycastBenchmarks), typeof(SaveWriteBenchmarks), typeof(InstantiateBenchmarks) };
+        var summaries = BenchmarkRunner.Run(order, config);
+
+        var reports = summaries.SelectMany(s => s.Reports).ToList();
+        reports = reports.OrderBy(r => Array.IndexOf(order, r.BenchmarkCase.Descriptor.Type)).ToList();
+        Console.WriteLine();
+        Console.WriteLine($"{"benchmark",-52} {"mean",12} {"allocated",12}");
+        foreach (var report in reports)
+        {
+            string name = NameOf(report);
+            double? mean = report.ResultStatistics?.Mean;
+            long bytes = report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase) ?? 0;
+            Console.WriteLine($"{name,-52} {Format(mean),12} {bytes.ToString("N0", CultureInfo.InvariantCulture) + " B",12}");
+        }
+
+        double? small = MeanOf(reports, SaveWriteBenchmarks.Small);
+        double? large = MeanOf(reports, SaveWriteBenchmarks.Large);
+        if (small is > 0 && large is { } l)
+        {
+            Console.WriteLine();
+            Console.WriteLine($"save write, 10 000 keys / 10 keys: {(l / small.Value).ToString("F2", CultureInfo.InvariantCulture)} (should stay near 1)");
+        }
+
+        return reports.All(r => r.Success) ? 0 : 1;
+    }
+
+    private static double? MeanOf(List<BenchmarkReport> reports, string description) =>
+        reports.FirstOrDefault(r => NameOf(r) == description)?.ResultStatistics?.Mean;
+
+    private static string NameOf(BenchmarkReport report) => report.BenchmarkCase.Descriptor.WorkloadMethodDisplayInfo.Trim('\'');
+
+    private static string Format(double? nanoseconds) => nanoseconds switch
+    {
+        null => "failed",
+        < 1_000 => $"{nanoseconds.Value.ToString("F1", CultureInfo.InvariantCulture)} ns",
+        < 1_000_000 => $"{(nanoseconds.Value / 1_000).ToString("F2", CultureInfo.InvariantCulture)} µs",
+        _ => $"{(nanoseconds.Value / 1_000_000).ToString("F2", CultureInfo.InvariantCulture)} ms",
+    };
 }

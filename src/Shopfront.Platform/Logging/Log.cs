@@ -26,6 +26,12 @@ public static class Log
         lock (Gate) { Recent.Clear(); }
     }
 
+    /// <summary>The log's name inside the data folder, beside the save files.</summary>
+    public const string FileName = "shopfront.log";
+
+    /// <summary>Sends the log to <see cref="FileName"/> in the given data folder as well.</summary>
+    public static void OpenInFolder(string dataFolder) => OpenFile(Path.Combine(dataFolder, FileName));
+
     /// <summary>Sends the log to a file as well; the folder is created if needed.</summary>
     public static void OpenFile(string path)
     {

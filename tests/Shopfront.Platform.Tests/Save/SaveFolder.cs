@@ -1,0 +1,49 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Platform.Tests.Save;
+
+/// <summary>A temporary data folder with a store over it that a test can close and open again.</summary>
+public sealed class SaveFolder : IDisposable
+{
+    public SaveFolder()
+    {
+        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "shopfront-save-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path);
+        Log.EchoToStandardError = false;
+        Log.Clear();
+        SaveStore.TakeNotices();
+        Store = new SaveStore(Path);
+    }
+
+    public string Path { get; }
+
+    public SaveStore Store { get; private set; }
+
+    public string FileAt(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>Closes every connection and opens the folder afresh, as the next launch would.</summary>
+    public SaveStore Reopen()
+    {
+        Store.Dispose();
+        Store = new SaveStore(Path);
+        return Store;
+    }
+
+    public string[] FileNames() =>
+        Directory.GetFiles(Path).Select(System.IO.Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal).ToArray();
+
+    public static string[] Errors() =>
+        Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Text).ToArray();
+
+    public void Dispose()
+    {
+        Store.Dispose();
+        try
+        {
+            Directory.Delete(Path, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
