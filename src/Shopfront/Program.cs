@@ -21,7 +21,7 @@ public static class Program
         }
 
         string data = options.DataFolder ?? HostOptions.DefaultDataFolder();
-        Log.OpenFile(Path.Combine(data, "shopfront.log"));
+        Log.OpenInFolder(data);
         Run(options, data);
         Log.CloseFile();
         return 0;
