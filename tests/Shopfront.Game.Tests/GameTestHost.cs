@@ -13,6 +13,9 @@ public sealed class GameTestHost : IDisposable
         Log.EchoToStandardError = false;
         Log.Clear();
         GameSetup.Register();
+
+        // Each test is a fresh launch: the process-wide shop state starts from its first values.
+        SaveGameData.ResetProcessState();
         Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = seed });
     }
 

@@ -78,16 +78,21 @@ public static class HudBuilder
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 420));
         var title = UiKit.Label("Title", panel.transform, "NAME YOUR SHOP", 54, UiKit.Accent, TextAlignment.Top);
         UiRect.Of(title.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(760, 80));
-        var fieldBack = new GameObject("ShopNameField", panel.transform);
-        UiRect.Of(fieldBack).PlaceAt(new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(680, 92));
-        var field = fieldBack.AddComponent<InputField>();
+        var fieldBack = UiKit.Panel("ShopNameFieldBack", panel.transform, new Color(0.97f, 0.96f, 0.93f), 14f);
+        UiKit.Place(fieldBack, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(680, 92));
+        var fieldObject = new GameObject("ShopNameField", fieldBack.transform);
+        UiRect.Of(fieldObject).Stretch();
+        var field = fieldObject.AddComponent<InputField>();
         field.fontSize = 44f;
         field.placeholder = "My Shop";
         field.characterLimit = 24;
         var ok = UiKit.Button("OkButton", panel.transform, "OK", Color.FromHex("#2A9D8F"), 44);
         UiKit.Place(ok, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(300, 92));
-        panel.gameObject.SetActive(false);
-        return (panel.gameObject, field, ok);
+        // Naming itself is the panel's own business; the scene closes the panel once it is confirmed.
+        var panelObject = panel.gameObject;
+        ok.onClick.AddPersistentListener(() => panelObject.SetActive(false));
+        panelObject.SetActive(false);
+        return (panelObject, field, ok);
     }
 
     private static GameObject BuildLoadingOverlay(Transform canvas)

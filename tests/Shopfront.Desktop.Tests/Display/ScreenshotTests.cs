@@ -5,12 +5,15 @@ public sealed class ScreenshotTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "shopfront-display-" + Guid.NewGuid().ToString("N"));
 
+    // One second of the start-up scene, then the shop's five-second loading overlay, then the shop itself.
+    private const int StartFrames = 420;
+
     public ScreenshotTests() => Directory.CreateDirectory(folder);
 
     [DisplayFact]
     public void StartSceneRendersToAScreenshotAndExitsCleanly()
     {
-        var (run, image) = Shoot("start.png");
+        var (run, image) = Shoot("start.png", StartFrames);
 
         Assert.DoesNotContain("[error]", run.StandardError);
         Assert.True(File.Exists(Path.Combine(folder, "data", "shopfront.log")), "the log file opens in the data folder");
@@ -34,7 +37,7 @@ public sealed class ScreenshotTests : IDisposable
     [DisplayFact]
     public void TestCardShowsTheRightWayRoundLitAndWithText()
     {
-        var (run, image) = Shoot("card.png", "--scene", "RenderTestCard", "--size", "640x360");
+        var (run, image) = Shoot("card.png", 120, "--scene", "RenderTestCard", "--size", "640x360");
 
         Assert.DoesNotContain("[error]", run.StandardError);
         Assert.Equal((640, 360), (image.Width, image.Height));
@@ -63,11 +66,11 @@ public sealed class ScreenshotTests : IDisposable
         Assert.True(ink > 30, $"only {ink} dark text pixels");
     }
 
-    private (GameRun Run, PngImage Image) Shoot(string name, params string[] extra)
+    private (GameRun Run, PngImage Image) Shoot(string name, int frames, params string[] extra)
     {
         string png = Path.Combine(folder, name);
         using var display = XDisplay.Open();
-        var run = GameRun.Start(display.Name, [.. new[] { "--screenshot", png, "--frames", "180", "--data", Path.Combine(folder, "data") }, .. extra]);
+        var run = GameRun.Start(display.Name, [.. new[] { "--screenshot", png, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data", Path.Combine(folder, "data") }, .. extra]);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.StandardError}");
         Assert.True(File.Exists(png), "no screenshot written");
         return (run, PngImage.Load(png));

@@ -6,7 +6,7 @@ namespace Shopfront.Game.Tests.Core;
 
 public sealed class SceneFlowTests : IDisposable
 {
-    private readonly CoreFixture f = new();
+    private readonly GameTestHost f = new();
 
     public void Dispose() => f.Dispose();
 
@@ -15,15 +15,12 @@ public sealed class SceneFlowTests : IDisposable
     [InlineData(true, 3f)]
     public void TheLoaderWaitsItsTimeAndThenLoadsTheShop(bool blank, float wait)
     {
-        bool loaded = false;
-        SceneManager.Register(LoadScene.ShopScene, () => loaded = true);
         f.Host.CreateEmptyScene("Loader");
         new GameObject("Loader").AddComponent<LoadScene>().blank = blank;
 
         f.Host.Advance(wait - 0.05f);
-        Assert.False(loaded);
+        Assert.Equal("Loader", f.Host.ActiveScene!.Name);
         f.Host.Advance(0.1f);
-        Assert.True(loaded);
         Assert.Equal(LoadScene.ShopScene, f.Host.ActiveScene!.Name);
     }
 

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Core;
+
+public sealed class MessagesAndSoundsTests : IDisposable
+{
+    private readonly GameTestHost t = new();
+
+    public void Dispose() => t.Dispose();
+
+    private List<int> PlayedClips() =>
+        t.Backend.Recorder.Played.Select(p => ShopTemplates.Clips.IndexOf(p.Clip)).ToList();
+
+    [Fact]
+    public void ToastsStackInCallOrderEachWithItsSoundAndTakeThemselvesAway()
+    {
+        t.Load(MainShopScene.Name);
+        var notes = GlobalVariables.GlobalVariablesG!.notificationHandler!;
+        var stack = notes.notifyContent!;
+        t.Host.Step();
+        t.Backend.Recorder.Played.Clear();
+
+        notes.ShowNotification("SHOP OPENED!");
+        notes.ShowNotification("NOT ENOUGH MONEY!");
+
+        var texts = stack.Children.Select(c => c.GetChild(0).GetChild(0).GetComponent<Text>()!.text).ToList();
+        Assert.Equal(new[] { "SHOP OPENED!", "NOT ENOUGH MONEY!" }, texts);
+        Assert.Equal(new[] { NotificationHandler.ToastClip, NotificationHandler.ToastClip }, PlayedClips());
+
+        t.Host.Advance(ToastTemplate.ShowSeconds + 1f);
+        Assert.Equal(0, stack.childCount);
+    }
+
+    [Fact]
+    public void RandomPlacingSoundsAreClipTwoOrThreeAndNeverFour()
+    {
+        t.Load(MainShopScene.Name);
+        var sfx = GlobalVariables.GlobalVariablesG!.sfxHandler!;
+        t.Backend.Recorder.Played.Clear();
+        for (int i = 0; i < 200; i++)
+        {
+            sfx.PlayRandomPlace();
+        }
+
+        var clips = PlayedClips();
+        Assert.Equal(200, clips.Count);
+        Assert.Equal(new[] { 2, 3 }, clips.Distinct().Order());
+    }
+
+    [Fact]
+    public void AnUnknownClipIsIgnoredWithALogLineAndASoundBeforeStartStillPlays()
+    {
+        t.Host.CreateEmptyScene("Sounds");
+        var go = new GameObject("Sfx");
+        go.AddComponent<AudioSource>();
+        var sfx = go.AddComponent<SFXHandler>();
+        sfx.clips = ShopTemplates.Clips;
+
+        sfx.playSFX(16);
+        sfx.playSFX(17);
+        sfx.playSFX(-1);
+
+        Assert.Equal(new[] { 16 }, PlayedClips());
+        Assert.Equal(2, Log.Entries.Count(e => e.Level == LogLevel.Error && e.Text.Contains("no sound clip")));
+    }
+
+    [Fact]
+    public void TheClipListHasEveryIndexTheGamePlays()
+    {
+        Assert.Equal(ShopSounds.Count, ShopTemplates.Clips.Count);
+        Assert.All(ShopTemplates.Clips, c => Assert.InRange(c.Samples.Max(MathF.Abs), 0f, 1f));
+    }
+}
