@@ -35,6 +35,12 @@ public static class HudBuilder
         UiKit.Place(clockPanel, new Vector2(1f, 0f), new Vector2(-140, 76), new Vector2(216, 96));
         var clock = UiKit.Label("ClockText", clockPanel.transform, "08:00", 56, UiKit.Ink);
 
+        var musicButton = UiKit.Button("MusicButton", root.transform, "MUSIC", UiKit.PanelColor, 30);
+        UiKit.Place(musicButton, new Vector2(1f, 0f), new Vector2(-192, 170), new Vector2(170, 64));
+        var inviteButton = UiKit.Button("InviteButton", root.transform, "INVITE", UiKit.PanelColor, 30);
+        UiKit.Place(inviteButton, new Vector2(1f, 0f), new Vector2(-86, 170), new Vector2(150, 64));
+        inviteButton.transform.SetAsLastSibling();
+
         var messages = new GameObject("Notifications", root.transform);
         UiRect.Of(messages).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 430), new Vector2(960, 560));
         var stack = messages.AddComponent<VerticalLayoutGroup>();
@@ -64,6 +70,8 @@ public static class HudBuilder
             LevelText = level,
             ExperienceFill = fill,
             ClockText = clock,
+            MusicButton = musicButton,
+            InviteButton = inviteButton,
             Notifications = messages.transform,
             GiveName = giveName,
             ShopNameField = field,

@@ -34,6 +34,11 @@ public static class ShopSystemsBuilder
         tune.loop = true;
         tune.playOnAwake = true;
         tune.volume = 0.35f;
+        var musicSwitch = systems.AddComponent<MusicSwitch>();
+        musicSwitch.music = music;
+        musicSwitch.status = false;
+        hud.MusicButton.onClick.AddPersistentListener(musicSwitch.turn);
+        hud.InviteButton.onClick.AddPersistentListener(systems.AddComponent<OpenInvite>().OpenLink);
 
         globals.itemData = ShopTemplates.Catalogue;
         globals.saveData = save;

@@ -19,6 +19,10 @@ public sealed class Hud
 
     public required Text ClockText { get; init; }
 
+    public required Button MusicButton { get; init; }
+
+    public required Button InviteButton { get; init; }
+
     public required Transform Notifications { get; init; }
 
     public required GameObject GiveName { get; init; }
