@@ -36,9 +36,9 @@ public static class HudBuilder
         var clock = UiKit.Label("ClockText", clockPanel.transform, "08:00", 56, UiKit.Ink);
 
         var musicButton = UiKit.Button("MusicButton", root.transform, "MUSIC", UiKit.PanelColor, 30);
-        UiKit.Place(musicButton, new Vector2(1f, 0f), new Vector2(-192, 170), new Vector2(170, 64));
+        UiKit.Place(musicButton, new Vector2(1f, 0f), new Vector2(-205, 168), new Vector2(130, 60));
         var inviteButton = UiKit.Button("InviteButton", root.transform, "INVITE", UiKit.PanelColor, 30);
-        UiKit.Place(inviteButton, new Vector2(1f, 0f), new Vector2(-86, 170), new Vector2(150, 64));
+        UiKit.Place(inviteButton, new Vector2(1f, 0f), new Vector2(-70, 168), new Vector2(130, 60));
         inviteButton.transform.SetAsLastSibling();
 
         var messages = new GameObject("Notifications", root.transform);
