@@ -27,6 +27,11 @@ public static class ShopSystemsBuilder
         notes.notifyContent = hud.Notifications;
         notes.notifyPrefab = ShopTemplates.Toast;
         systems.AddComponent<DisableLoad>().Load = hud.LoadingOverlay;
+        var spawner = systems.AddComponent<SpawnBox>();
+        spawner.slots = ChildrenOf("slots").ToArray();
+        spawner.bigBoxSlots = ChildrenOf("bigBoxSlots").ToArray();
+        spawner.InteractiveBox = ShopTemplates.InteractiveBox;
+        spawner.BigBoxes = ShopTemplates.BigBox;
 
         var music = new GameObject("Music", systems.transform);
         var tune = music.AddComponent<AudioSource>();
@@ -41,9 +46,12 @@ public static class ShopSystemsBuilder
         hud.InviteButton.onClick.AddPersistentListener(systems.AddComponent<OpenInvite>().OpenLink);
 
         globals.itemData = ShopTemplates.Catalogue;
+        globals.dustFX = ShopTemplates.DustFX;
+        globals.dustFXBig = ShopTemplates.DustFXBig;
         globals.saveData = save;
         globals.notificationHandler = notes;
         globals.sfxHandler = sfx;
+        globals.spawnBox = spawner;
         globals.HUD = hud.Root;
         globals.Tqz = hud.Tqz;
         globals.balanceText = hud.BalanceText;

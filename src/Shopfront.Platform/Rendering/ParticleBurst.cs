@@ -11,13 +11,32 @@ public sealed class ParticleBurst : Behaviour
     public float speed = 1.2f;
     public float size = 0.05f;
 
+    /// <summary>Puff once as soon as the object is shown, as a dropped-in effect does.</summary>
+    public bool playOnAwake;
+
+    /// <summary>Remove the whole object once the puff has faded, so spawned effects never pile up.</summary>
+    public bool destroyWhenDone;
+
     [NonSerialized]
     private readonly List<(Vector3 Origin, float Start, int Seed)> bursts = new();
 
     public IReadOnlyList<(Vector3 Origin, float Start, int Seed)> Bursts => bursts;
 
+    protected internal override void OnEnable()
+    {
+        if (playOnAwake)
+        {
+            Play();
+        }
+    }
+
     public void Play()
     {
+        if (destroyWhenDone)
+        {
+            Destroy(gameObject, lifetime + 0.05f);
+        }
+
         bursts.RemoveAll(b => Time.time - b.Start > lifetime);
         bursts.Add((transform.position, Time.time, Rand.Range(0, int.MaxValue)));
     }

@@ -21,6 +21,10 @@ public static class ShopTemplates
 
     public static GameObject Toast { get; private set; } = null!;
 
+    public static GameObject DustFX { get; private set; } = null!;
+
+    public static GameObject DustFXBig { get; private set; } = null!;
+
     public static void Build()
     {
         if (built)
@@ -36,5 +40,7 @@ public static class ShopTemplates
         Clips = ShopSounds.Build();
         Music = SoundKit.MusicLoop();
         Toast = ToastTemplate.Build();
+        DustFX = EffectTemplates.DustFX();
+        DustFXBig = EffectTemplates.DustFXBig();
     }
 }
