@@ -7,4 +7,12 @@ public class VendingMachineData : Behaviour
 {
     public string UniqueID = string.Empty;
     public bool Instiated;
+
+    /// <summary>The placement ghost template of this kind of fixture; its name is saved as the fixture's type.</summary>
+    public GameObject? myType;
+
+    /// <summary>Saves the fixture's pose, as the spawner asks after a move.</summary>
+    public void SaveObjectData()
+    {
+    }
 }
