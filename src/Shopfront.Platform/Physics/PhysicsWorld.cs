@@ -16,6 +16,9 @@ public sealed class PhysicsWorld
     private readonly BodySolver solver;
     private readonly List<Collider> scratch = new();
 
+    // Reused by every ray cast: the view ray runs each frame and should not feed the garbage collector.
+    private readonly List<Collider> candidates = new();
+
     internal PhysicsWorld(GameHost host)
     {
         this.host = host;
@@ -196,7 +199,8 @@ public sealed class PhysicsWorld
 
     private List<Collider> RayCandidates(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out Vector3 dir)
     {
-        var list = new List<Collider>();
+        var list = candidates;
+        list.Clear();
         dir = Vector3.Zero;
         if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0f) || host.ActiveScene is null)
         {
