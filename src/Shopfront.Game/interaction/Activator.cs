@@ -1,0 +1,63 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game;
+
+/// <summary>
+/// Switches a shelf fixture between its own collider (aimed at to move it) and its bars' colliders (aimed at
+/// to fill or erase them), following whether a box or the eraser is in hand.
+/// </summary>
+public sealed class Activator : Behaviour
+{
+    public List<BoxCollider> shelfColliders = new();
+    public BoxCollider? myCollider;
+
+    public void ActivateColliders()
+    {
+        foreach (var c in shelfColliders)
+        {
+            if (c.Exists())
+            {
+                c.enabled = true;
+            }
+        }
+
+        if (myCollider.Exists())
+        {
+            myCollider.enabled = false;
+        }
+    }
+
+    public void DeactivateColliders()
+    {
+        bool eraser = InventoryHandler.IsEraser;
+        foreach (var c in shelfColliders)
+        {
+            if (c.Exists())
+            {
+                c.enabled = eraser;
+            }
+        }
+
+        if (myCollider.Exists())
+        {
+            myCollider.enabled = !eraser;
+        }
+    }
+
+    // Taken at wake, so an event raised between enabling and starting never meets an unset collider.
+    protected override void Awake() => myCollider = GetComponent<BoxCollider>();
+
+    protected override void Start() => myCollider ??= GetComponent<BoxCollider>();
+
+    protected override void OnEnable()
+    {
+        GlobalVariables.OnActivateColliders += ActivateColliders;
+        GlobalVariables.OnDeactivateColliders += DeactivateColliders;
+    }
+
+    protected override void OnDisable()
+    {
+        GlobalVariables.OnActivateColliders -= ActivateColliders;
+        GlobalVariables.OnDeactivateColliders -= DeactivateColliders;
+    }
+}
