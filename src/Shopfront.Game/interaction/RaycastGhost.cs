@@ -30,6 +30,13 @@ public class RaycastGhost : Behaviour
     [NonSerialized]
     private Action? placeListener;
 
+    /// <summary>
+    /// Everything inside the volume now. One body leaving must not clear the ghost while another is still in
+    /// it, and a body destroyed or switched off inside sends no exit, so the set is pruned every frame.
+    /// </summary>
+    [NonSerialized]
+    private readonly HashSet<Collider> touching = new();
+
     /// <summary>The cell centre under <paramref name="position"/>, at the point's own height.</summary>
     public Vector3 CalculateGridPosition(Vector3 position)
     {
@@ -48,6 +55,7 @@ public class RaycastGhost : Behaviour
             myCollider.enabled = true;
         }
 
+        touching.Clear();
         colliding = false;
     }
 
@@ -89,6 +97,7 @@ public class RaycastGhost : Behaviour
             return;
         }
 
+        PruneTouching();
         var hitCollider = Raycasting.hit.collider;
         if (!hitCollider.Exists())
         {
@@ -128,9 +137,15 @@ public class RaycastGhost : Behaviour
         }
     }
 
-    protected override void OnTriggerEnter(Collider other) => colliding = true;
+    protected override void OnTriggerEnter(Collider other) => Touch(other);
 
-    protected override void OnTriggerExit(Collider other) => colliding = false;
+    protected override void OnTriggerStay(Collider other) => Touch(other);
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        touching.Remove(other);
+        colliding = touching.Count > 0;
+    }
 
     protected override void OnDestroy()
     {
@@ -166,6 +181,20 @@ public class RaycastGhost : Behaviour
         else if (globals.rotateHappen)
         {
             ShowPlace(globals, false);
+        }
+    }
+
+    private void Touch(Collider other)
+    {
+        touching.Add(other);
+        colliding = true;
+    }
+
+    private void PruneTouching()
+    {
+        if (touching.RemoveWhere(c => !c.Exists() || !c.enabled || !c.gameObject.activeInHierarchy) > 0)
+        {
+            colliding = touching.Count > 0;
         }
     }
 
