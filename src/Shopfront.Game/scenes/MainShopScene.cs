@@ -19,6 +19,7 @@ public static class MainShopScene
         WaypointsBuilder.Build();
         var player = PlayerBuilder.Build();
         var hud = HudBuilder.Build();
+        BuildModeBuilder.Build(hud);
         ShopSystemsBuilder.Build(hud, player);
     }
 }

@@ -55,6 +55,9 @@ public static class ShopSystemsBuilder
         globals.HUD = hud.Root;
         globals.Tqz = hud.Tqz;
         globals.balanceText = hud.BalanceText;
+        globals.ghostHUD = Named("ghostHUD");
+        globals.ghostPlace = Named("ghostPlace");
+        globals.PlaceItemButton = globals.ghostPlace.GetComponent<Button>();
         globals.playerController = player.movement;
         globals.cameraController = player.look;
         globals.firstPersonRig = player.transform;

@@ -27,7 +27,7 @@ public class SpawnBox : Behaviour
     {
     }
 
-    public void SpawnCustomShelf(GameObject fixtureTemplate)
+    public virtual void SpawnCustomShelf(GameObject fixtureTemplate)
     {
     }
 

@@ -13,6 +13,9 @@ public static class ShopTemplates
 
     public static GameObject[] PrefabObjects { get; private set; } = Array.Empty<GameObject>();
 
+    /// <summary>The placement ghosts, one per fixture, in the order of <see cref="PrefabObjects"/>.</summary>
+    public static GameObject[] Ghosts { get; private set; } = Array.Empty<GameObject>();
+
     public static DataCreator Catalogue { get; private set; } = new();
 
     public static List<AudioClip> Clips { get; private set; } = new();
@@ -36,6 +39,7 @@ public static class ShopTemplates
         InteractiveBox = StockBoxTemplate.Build();
         BigBox = BigBoxTemplates.Build();
         PrefabObjects = FixtureTemplates.Build();
+        Ghosts = GhostTemplates.Build(PrefabObjects);
         Catalogue = Game.Catalogue.Create(BigBox);
         Clips = ShopSounds.Build();
         Music = SoundKit.MusicLoop();

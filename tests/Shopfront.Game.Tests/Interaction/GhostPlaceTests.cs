@@ -1,0 +1,80 @@
+using System.Numerics;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Interaction;
+
+public sealed class GhostPlaceTests
+{
+    [Fact]
+    public void EachGhostAsksForItsOwnFixtureOncePerPress()
+    {
+        using var f = new GhostFixture();
+        f.Aim(f.Floor, new Vector3(2.3f, 0f, 0.7f));
+        var shelf = f.Spawn(0);
+        f.Host.Advance(1f);
+
+        f.Globals.PlaceItemButton!.Press();
+        f.Globals.PlaceItemButton.Press();
+        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0] }, f.Spawner.Placed);
+
+        EngineObject.Destroy(shelf.gameObject);
+        f.Host.Step();
+        f.Spawn(5);
+        f.Host.Advance(0.5f);
+        f.Globals.PlaceItemButton.Press();
+        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0], ShopTemplates.PrefabObjects[5] }, f.Spawner.Placed);
+    }
+
+    [Fact]
+    public void EveryFixtureAndItsGhostShareTheTypeNameAndPointAtEachOther()
+    {
+        GameSetup.Register();
+        Assert.Equal(SaveGameData.FixtureTypes.Length, ShopTemplates.Ghosts.Length);
+        for (int i = 0; i < ShopTemplates.Ghosts.Length; i++)
+        {
+            var ghost = ShopTemplates.Ghosts[i];
+            var fixture = ShopTemplates.PrefabObjects[i];
+            Assert.Equal(SaveGameData.FixtureTypes[i], ghost.name);
+            Assert.Same(fixture, ghost.GetComponent<RaycastGhost>()!.myType);
+            var back = fixture.GetComponent<ShelfDataHolder>()?.myType
+                ?? fixture.GetComponent<VendingMachineData>()?.myType
+                ?? fixture.GetComponent<SideCashier>()?.myType;
+            Assert.Same(ghost, back);
+            Assert.True(ghost.GetComponent<BoxCollider>()!.isTrigger);
+            Assert.True(ghost.GetComponent<Rigidbody>()!.isKinematic);
+        }
+    }
+
+    [Fact]
+    public void TheShopsPlacementHudIsWiredAndHiddenAndItsButtonsTurnAGhost()
+    {
+        using var t = new GameTestHost();
+        t.Load(MainShopScene.Name);
+        t.Host.Step();
+        foreach (var ray in GameObject.FindObjectsOfType<Raycasting>(true))
+        {
+            ray.enabled = false;
+        }
+
+        var globals = GlobalVariables.GlobalVariablesG!;
+        Assert.False(globals.ghostHUD!.activeSelf);
+        Assert.False(globals.ghostPlace!.activeSelf);
+        Assert.Same(globals.ghostPlace.GetComponent<Button>(), globals.PlaceItemButton);
+
+        var ghost = EngineObject.Instantiate(ShopTemplates.Ghosts[2]);
+        ghost.transform.position = new Vector3(2.5f, 0f, 6.5f);
+        globals.raycastGhost = ghost;
+        globals.buildingPlaceMode = true;
+        globals.ghostHUD.SetActive(true);
+        Raycasting.hit = new RaycastHit { collider = t.Find("ShopFloor").GetComponent<BoxCollider>(), point = new Vector3(2.3f, 0f, 6.7f) };
+        t.Host.Advance(0.5f);
+        Assert.Equal(new Vector3(2.5f, 0f, 6.5f), ghost.transform.position);
+        Assert.True(globals.ghostPlace.activeSelf);
+
+        globals.ghostHUD.transform.Find("RotateRightButton")!.GetComponent<Button>()!.Press();
+        t.Host.Advance(0.6f);
+        Assert.Equal(90f, ghost.transform.eulerAngles.Y, 0.01f);
+        Raycasting.hit = default;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Interaction;
+
+/// <summary>Quarter turns from the placement HUD's rotate buttons.</summary>
+public sealed class GhostTurnTests : IDisposable
+{
+    private readonly GhostFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    /// <summary>Start yaw, the button, the yaw read half-way through the time (OutQuad: 3/4 of the turn) and at the end.</summary>
+    [Theory]
+    [InlineData(300f, true, 7.5f, 30f)]
+    [InlineData(10f, false, 302.5f, 280f)]
+    [InlineData(0f, true, 67.5f, 90f)]
+    public void AQuarterTurnGoesTheWayOfItsButtonAcross360(float startYaw, bool right, float halfWayYaw, float endYaw)
+    {
+        var ghost = f.Spawn();
+        ghost.transform.eulerAngles = new Vector3(0f, startYaw, 0f);
+
+        (right ? f.TurnRight : f.TurnLeft).Press();
+        f.Host.Advance(0.25f);
+        Assert.Equal(halfWayYaw, ghost.transform.eulerAngles.Y, 0.5f);
+        Assert.True(f.Globals.rotateHappen);
+
+        f.Host.Advance(0.3f);
+        Assert.Equal(endYaw, ghost.transform.eulerAngles.Y, 0.01f);
+        Assert.False(f.Globals.rotateHappen);
+    }
+
+    [Fact]
+    public void ASecondPressDuringTheTurnIsIgnoredAndThePlaceButtonWaitsForTheTurn()
+    {
+        f.Aim(f.Floor, new Vector3(2.3f, 0f, 0.7f));
+        var ghost = f.Spawn();
+        f.Host.Advance(0.5f);
+        Assert.True(f.PlaceOffered);
+
+        f.TurnRight.Press();
+        f.Host.Advance(0.2f);
+        Assert.False(f.PlaceOffered);
+        f.TurnRight.Press();
+        f.TurnLeft.Press();
+        f.Host.Advance(0.35f);
+        Assert.True(f.PlaceOffered);
+
+        f.Host.Advance(1f);
+        Assert.Equal(90f, ghost.transform.eulerAngles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AGhostDestroyedMidTurnLeavesNoTurnBehindForTheNextPlacement()
+    {
+        f.Aim(f.Floor, new Vector3(2.3f, 0f, 0.7f));
+        var first = f.Spawn();
+        f.Host.Advance(0.3f);
+        f.TurnRight.Press();
+        f.Host.Advance(0.1f);
+        EngineObject.Destroy(first.gameObject);
+        f.Host.Step();
+        Assert.False(f.Globals.rotateHappen);
+        Assert.Equal(0, f.Globals.PlaceItemButton!.onClick.ListenerCount);
+
+        // However the flag was left over, a new ghost starts with no turn running.
+        f.Globals.rotateHappen = true;
+        var second = f.Spawn(1);
+        f.Host.Advance(0.5f);
+        Assert.True(f.PlaceOffered);
+
+        f.TurnLeft.Press();
+        f.Host.Advance(0.6f);
+        Assert.Equal(270f, second.transform.eulerAngles.Y, 0.01f);
+    }
+}

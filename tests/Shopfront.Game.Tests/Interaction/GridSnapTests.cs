@@ -1,0 +1,75 @@
+using System.Numerics;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Interaction;
+
+public sealed class GridSnapTests
+{
+    public enum Target
+    {
+        Floor,
+        Outside,
+        Wall,
+        Fixture,
+    }
+
+    /// <summary>
+    /// Floor corner, cell size, what the aim rests on and where; then where the ghost ends up and whether the
+    /// spot is offered. A wall or a fixture leaves the ghost at its spawn pose, the origin.
+    /// </summary>
+    public static TheoryData<Vector3, float, Target, Vector3, Vector3, bool> Aims => new()
+    {
+        { Vector3.Zero, 1f, Target.Floor, new Vector3(2.3f, 0f, 0.7f), new Vector3(2.5f, 0f, 0.5f), true },
+        { Vector3.Zero, 1f, Target.Outside, new Vector3(2.3f, 0f, 0.7f), new Vector3(2.5f, 0f, 0.5f), false },
+        { Vector3.Zero, 1f, Target.Floor, new Vector3(-0.3f, 0f, 3.2f), new Vector3(-0.5f, 0f, 3.5f), true },
+        { new Vector3(-6f, 0f, 1f), 2f, Target.Floor, new Vector3(-3.1f, 0.2f, 4.9f), new Vector3(-3f, 0.2f, 4f), true },
+        { new Vector3(-6f, 0f, 1f), 2f, Target.Floor, new Vector3(-6.5f, 0f, 0.99f), new Vector3(-7f, 0f, 0f), true },
+        { Vector3.Zero, 1f, Target.Wall, new Vector3(2.3f, 1f, 0.7f), Vector3.Zero, false },
+        { Vector3.Zero, 1f, Target.Fixture, new Vector3(2.3f, 1f, 0.7f), Vector3.Zero, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Aims))]
+    public void TheGhostSnapsToTheCellCentreAndIsValidOnlyOnThePlacementFloor(Vector3 floorMin, float cell, Target target, Vector3 hit, Vector3 expected, bool valid)
+    {
+        using var f = new GhostFixture(floorMin, cell);
+        var ghost = f.Spawn();
+        var aimed = target switch
+        {
+            Target.Floor => f.Floor,
+            Target.Outside => f.Outside,
+            Target.Wall => f.Wall,
+            _ => f.FixtureSide,
+        };
+        f.Aim(aimed, hit);
+
+        // Each frame's glide restarts from where the ghost is, so it closes in on the cell rather than jumping.
+        f.Host.Advance(0.5f);
+        Assert.Equal(valid, f.PlaceOffered);
+        f.Host.Advance(6f);
+
+        AssertNear(expected, ghost.transform.position);
+        Assert.Equal(valid, f.PlaceOffered);
+        Assert.Same(valid ? GhostTemplates.Valid : GhostTemplates.Invalid, GhostFixture.LookOf(ghost));
+    }
+
+    [Fact]
+    public void TheShopGridStartsAtTheMainFloorsCorner()
+    {
+        using var t = new GameTestHost();
+        t.Load(MainShopScene.Name);
+        t.Host.Step();
+
+        var grid = GameObject.FindObjectOfType<GridOnGround>()!;
+        Assert.Same(t.Find("ShopFloor").GetComponent<MeshRenderer>(), grid.groundRenderer);
+        Assert.Equal(1f, grid.gridSize);
+        Assert.Equal(-6f, grid.groundMin.X, 4);
+        Assert.Equal(0f, grid.groundMin.Z, 4);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual)
+    {
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"expected {expected}, was {actual}");
+    }
+}
