@@ -19,6 +19,8 @@ public static class MainShopScene
         WaypointsBuilder.Build();
         var player = PlayerBuilder.Build();
         var hud = HudBuilder.Build();
+        ContextButtonsBuilder.Build(hud.Root.transform);
         ShopSystemsBuilder.Build(hud, player);
+        StockSceneBuilder.Build(hud);
     }
 }

@@ -61,6 +61,12 @@ public static class ShopSystemsBuilder
         globals.playerCharacterController = player.GetComponent<CharacterController>();
         globals.boxSnap = Named("boxSnap").transform;
         globals.WindowLook = Named("WindowLook").transform;
+        globals.ghostBox = ShopTemplates.DropMarker;
+        globals.drop = Named("drop");
+        globals.dropButton = Named("dropButton").GetComponent<Button>();
+        globals.ghostHUD = Named("ghostHUD");
+        globals.ghostPlace = Named("ghostPlace");
+        globals.PlaceItemButton = globals.ghostPlace.GetComponent<Button>();
 
         shop.LookWaypoints = ChildrenOf("LookWaypoints");
         shop.LeaveWaypoints = ChildrenOf("LeaveWaypoints");
