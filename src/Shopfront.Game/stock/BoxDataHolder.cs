@@ -32,10 +32,6 @@ public class BoxDataHolder : Behaviour
     public int secretAmount;
     public ItemClassData? privateData;
 
-    /// <summary>Where the last release put the box down; the landing falls back to it.</summary>
-    [NonSerialized]
-    public Vector3 releasePoint;
-
     private static GlobalVariables? G => GlobalVariables.GlobalVariablesG;
 
     public void PickUp()
@@ -214,7 +210,7 @@ public class BoxDataHolder : Behaviour
 
         transform.SetParent(null, true);
         transform.localScale = originalScale;
-        releasePoint = Raycasting.hit.collider is not null ? Raycasting.hit.point : markerPosition;
+        var releasePoint = Raycasting.hit.collider is not null ? Raycasting.hit.point : markerPosition;
         transform.position = releasePoint + new Vector3(0f, 1f, 0f);
         transform.rotation = markerRotation;
         if (rigidbody.Exists())

@@ -71,14 +71,16 @@ public class ObjectDrop : Behaviour
         enabled = false;
     }
 
-    /// <summary>Sets the box on the floor straight below it, or back where it was released when there is none.</summary>
+    /// <summary>
+    /// Sets the box on the floor straight below it; with none there (it fell off the world), on the floor under
+    /// the player, else at the first delivery point, so a reload never brings it back in the void.
+    /// </summary>
     private void PutOnNearestFloor()
     {
-        var above = new Vector3(transform.position.X, 50f, transform.position.Z);
-        int floors = (1 << Layers.PlacementFloorLayer) | (1 << Layers.OpenGroundLayer);
-        var spot = Physics.Raycast(above, -Vector3.UnitY, out var hit, 100f, floors)
-            ? hit.point
-            : boxHolder.Exists() ? boxHolder.releasePoint : Vector3.Zero;
+        var g = GlobalVariables.GlobalVariablesG;
+        var spot = FloorBelow(transform.position)
+            ?? (g?.firstPersonRig is { } player && player.Exists() ? FloorBelow(player.position) : null)
+            ?? (g?.spawnBox is { slots.Length: > 0 } spawner ? spawner.slots[0].transform.position : Vector3.Zero);
         Log.Error($"box {boxHolder?.UniqueID} did not come to rest: set down at {spot}");
         if (rb.Exists())
         {
@@ -86,5 +88,12 @@ public class ObjectDrop : Behaviour
         }
 
         transform.position = spot;
+    }
+
+    private static Vector3? FloorBelow(Vector3 at)
+    {
+        int floors = (1 << Layers.PlacementFloorLayer) | (1 << Layers.OpenGroundLayer);
+        var above = new Vector3(at.X, 50f, at.Z);
+        return Physics.Raycast(above, -Vector3.UnitY, out var hit, 100f, floors) ? hit.point : null;
     }
 }
