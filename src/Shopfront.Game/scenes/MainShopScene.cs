@@ -20,6 +20,8 @@ public static class MainShopScene
         var player = PlayerBuilder.Build();
         var hud = HudBuilder.Build();
         BuildModeBuilder.Build(hud);
+        ContextButtonsBuilder.Build(hud.Root.transform);
         ShopSystemsBuilder.Build(hud, player);
+        StockSceneBuilder.Build(hud);
     }
 }

@@ -39,7 +39,8 @@ public static class PlayerBuilder
             Blocks.Box("Hand", arm, new Vector3(0f, 0f, 0.25f), new Vector3(0.075f, 0.05f, 0.12f), ShopLook.Skin, Solidity.None);
         }
 
-        Blocks.Point("boxSnap", eyes.transform, new Vector3(0f, -0.35f, 0.65f));
+        // The carried box's hand pose is authored in centi-units; the anchor's scale brings it back to metres.
+        Blocks.Point("boxSnap", eyes.transform, new Vector3(0f, -0.3f, 0.5f)).transform.localScale = new Vector3(1f / 65.234f);
 
         return FirstPersonController.Attach(player, eyes.transform);
     }

@@ -64,6 +64,9 @@ public static class ShopSystemsBuilder
         globals.playerCharacterController = player.GetComponent<CharacterController>();
         globals.boxSnap = Named("boxSnap").transform;
         globals.WindowLook = Named("WindowLook").transform;
+        globals.ghostBox = ShopTemplates.DropMarker;
+        globals.drop = Named("drop");
+        globals.dropButton = Named("dropButton").GetComponent<Button>();
 
         shop.LookWaypoints = ChildrenOf("LookWaypoints");
         shop.LeaveWaypoints = ChildrenOf("LeaveWaypoints");

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Numerics;
 using Shopfront.Platform;
 
 namespace Shopfront.Game;
@@ -10,4 +12,59 @@ public class BigBoxDataHolder : Behaviour
     public string UniqueID = string.Empty;
     public string myType = string.Empty;
     public bool instiatedItem;
+
+    public void Unpack()
+    {
+        var g = GlobalVariables.GlobalVariablesG;
+        if (g is null || g.buildingPlaceMode)
+        {
+            return;
+        }
+
+        if (myPrefabType is null || !g.spawnBox.Exists())
+        {
+            Log.Error($"big box {UniqueID} ({myType}): nothing to unpack it with");
+            return;
+        }
+
+        if (myRigidbody.Exists())
+        {
+            myRigidbody.isKinematic = true;
+            myRigidbody.velocity = Vector3.Zero;
+        }
+
+        transform.position = Vector3.Zero;
+        g.spawnBox.SpawnGhost(myPrefabType);
+        StartRoutine(WaitPut());
+    }
+
+    public IEnumerator WaitPut()
+    {
+        while (GlobalVariables.GlobalVariablesG is { buildingPlaceMode: true })
+        {
+            yield return null;
+        }
+
+        // Only a whole id names this box: an empty one would otherwise match the first entry of another box.
+        int index = UniqueIds.IsWellFormed(UniqueID) ? SaveGameData.bigBoxData.IndexOf(UniqueID) : -1;
+        if (index >= 0)
+        {
+            SaveGameData.bigBoxData.RemoveAt(index);
+            KeyStore.DeleteKey(UniqueID + SaveKeys.TypeSuffix);
+            SaveGameData.SaveBigBoxList();
+        }
+
+        EngineObject.Destroy(gameObject);
+    }
+
+    protected override void Start()
+    {
+        myRigidbody = GetComponent<Rigidbody>();
+        if (instiatedItem)
+        {
+            SaveGameData.bigBoxData.Add(UniqueID);
+            KeyStore.Save(UniqueID + SaveKeys.TypeSuffix, myType);
+            SaveGameData.SaveBigBoxList();
+        }
+    }
 }

@@ -28,6 +28,8 @@ public static class ShopTemplates
 
     public static GameObject DustFXBig { get; private set; } = null!;
 
+    public static GameObject DropMarker { get; private set; } = null!;
+
     public static void Build()
     {
         if (built)
@@ -46,5 +48,9 @@ public static class ShopTemplates
         Toast = ToastTemplate.Build();
         DustFX = EffectTemplates.DustFX();
         DustFXBig = EffectTemplates.DustFXBig();
+        DropMarker = DropMarkerTemplate.Build();
+
+        // Last, once every fixture template knows its placement ghost.
+        FixtureGhosts.LinkBigBoxes(BigBox, PrefabObjects);
     }
 }

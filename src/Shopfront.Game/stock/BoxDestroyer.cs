@@ -1,0 +1,108 @@
+using System.Collections;
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game;
+
+/// <summary>The recycling square: a box left lying in it is taken away, with everything saved about it.</summary>
+public class BoxDestroyer : Behaviour
+{
+    public const float ShrinkSeconds = 0.6f;
+    public const float DestroyDelay = 0.1f;
+    public const string DestroyedText = "BOX DESTROYED";
+
+    public GameObject? colliderObj;
+    public bool destroyProgress;
+    public GameObject? realObj;
+
+    protected override void OnTriggerEnter(Collider other) => Consider(other);
+
+    protected override void OnTriggerStay(Collider other) => Consider(other);
+
+    /// <summary>
+    /// Deletes the box's keys: only those that start with its id, and only for an id as the spawner makes them.
+    /// Anything else (an empty id matches every key) deletes nothing.
+    /// </summary>
+    public static void ForgetBox(string id)
+    {
+        if (!UniqueIds.IsWellFormed(id))
+        {
+            Log.Error($"recycled box has no proper id \"{id}\": none of its save data is deleted");
+            return;
+        }
+
+        if (KeyStore.FileExists(SaveKeys.BoxSlotFile))
+        {
+            foreach (string key in KeyStore.GetKeys(SaveKeys.BoxSlotFile))
+            {
+                if (key.StartsWith(id, StringComparison.Ordinal))
+                {
+                    Log.Info(key);
+                    KeyStore.DeleteKey(key, SaveKeys.BoxSlotFile);
+                }
+            }
+        }
+
+        if (KeyStore.FileExists())
+        {
+            foreach (string key in KeyStore.GetKeys())
+            {
+                if (key.StartsWith(id, StringComparison.Ordinal))
+                {
+                    KeyStore.DeleteKey(key);
+                }
+            }
+        }
+
+        if (SaveGameData.prefabData.Remove(id))
+        {
+            SaveGameData.SavePrefabList();
+        }
+    }
+
+    private void Consider(Collider other)
+    {
+        var body = other.attachedRigidbody?.gameObject ?? other.gameObject;
+        if (body.layer != Layers.BoxLayer || destroyProgress || GlobalVariables.GlobalVariablesG is not { holdingBox: false })
+        {
+            return;
+        }
+
+        if (body.GetComponent<BoxDataHolder>() is null)
+        {
+            return;
+        }
+
+        realObj = body;
+        colliderObj = body;
+        destroyProgress = true;
+        body.transform.ScaleTo(Vector3.Zero, ShrinkSeconds, Ease.OutBounce);
+        StartRoutine(DisableKinematic());
+    }
+
+    private IEnumerator DisableKinematic()
+    {
+        yield return new WaitSeconds(DestroyDelay);
+        var box = realObj;
+        if (box.Exists())
+        {
+            if (box.GetComponent<Rigidbody>() is { } rb)
+            {
+                rb.isKinematic = true;
+            }
+
+            ForgetBox(box.GetComponent<BoxDataHolder>()?.UniqueID ?? string.Empty);
+            var g = GlobalVariables.GlobalVariablesG;
+            if (g?.dustFXBig is not null)
+            {
+                EngineObject.Instantiate(g.dustFXBig, box.transform.position, Quaternion.Identity);
+            }
+
+            g?.sfxHandler?.PlayRandomPlace();
+            g?.notificationHandler?.ShowNotification(DestroyedText);
+            EngineObject.Destroy(box);
+        }
+
+        destroyProgress = false;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Collections;
+using Shopfront.Platform;
+
+namespace Shopfront.Game;
+
+/// <summary>The drop marker: a see-through box where the held box would land, and the judge of the drop button.</summary>
+public class BoxRaycasting : Behaviour
+{
+    public const float ColliderDelay = 0.1f;
+    public const float FollowSeconds = 0.1f;
+
+    public bool colliding;
+    public BoxCollider? myCollider;
+    public MeshRenderer[] boxRenderers = Array.Empty<MeshRenderer>();
+
+    protected override void Start()
+    {
+        if (GlobalVariables.GlobalVariablesG is { } g)
+        {
+            g.globalBoxGhost = gameObject;
+        }
+
+        myCollider = GetComponent<BoxCollider>();
+        StartRoutine(EnableCollider());
+    }
+
+    protected override void Update()
+    {
+        var button = GlobalVariables.GlobalVariablesG?.dropButton;
+        var hit = Raycasting.hit;
+        if (hit.collider is null || !IsDropSurface(hit.collider.gameObject.layer))
+        {
+            SetButton(button, false);
+            ShowRenderers(false);
+            return;
+        }
+
+        transform.MoveTo(hit.point, FollowSeconds, Ease.Linear);
+        SetButton(button, !colliding);
+        if (!colliding)
+        {
+            ShowRenderers(true);
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other) => colliding = true;
+
+    protected override void OnTriggerExit(Collider other) => colliding = false;
+
+    private static bool IsDropSurface(int layer) =>
+        layer == Layers.PlacementFloorLayer || layer == Layers.OpenGroundLayer || layer == Layers.BoxLayer;
+
+    private static void SetButton(Button? button, bool on)
+    {
+        if (button.Exists())
+        {
+            button.interactable = on;
+        }
+    }
+
+    private IEnumerator EnableCollider()
+    {
+        yield return new WaitSeconds(ColliderDelay);
+        if (myCollider.Exists())
+        {
+            myCollider.enabled = true;
+        }
+
+        colliding = false;
+    }
+
+    private void ShowRenderers(bool on)
+    {
+        foreach (var r in boxRenderers)
+        {
+            if (r.Exists())
+            {
+                r.enabled = on;
+            }
+        }
+    }
+}

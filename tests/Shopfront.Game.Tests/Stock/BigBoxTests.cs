@@ -1,0 +1,83 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+public sealed class BigBoxTests : IDisposable
+{
+    private const int Fridge = 1;
+
+    private readonly BoxShop s = new();
+    private readonly BigBoxDataHolder template = ShopTemplates.BigBox[Fridge].GetComponent<BigBoxDataHolder>()!;
+    private readonly GameObject? ghostBefore;
+
+    public BigBoxTests()
+    {
+        ghostBefore = template.myPrefabType;
+        template.myPrefabType ??= SpawnerTests.Ghost;
+    }
+
+    public void Dispose()
+    {
+        template.myPrefabType = ghostBefore;
+        s.Dispose();
+    }
+
+    private BigBoxDataHolder Deliver()
+    {
+        s.Spawner.SpawnCustomBigBox(ShopTemplates.BigBox[Fridge]);
+        var box = s.Spawner.theObj!.GetComponent<BigBoxDataHolder>()!;
+        s.Game.Host.Step();
+        return box;
+    }
+
+    [Fact]
+    public void ABigBoxIsSavedByTypeComesBackAtADeliveryPointAndIsGoneOnceItsFixtureIsPlaced()
+    {
+        var box = Deliver();
+        string id = box.UniqueID;
+        Assert.Empty(s.Toasts());
+        Assert.Equal(new[] { id }, KeyStore.Load(SaveKeys.BigBoxData, new List<string>()));
+        Assert.Equal("Fridge", KeyStore.Load(id + SaveKeys.TypeSuffix, string.Empty));
+
+        box.transform.SetParent(null);
+        box.transform.position = new Vector3(3f, 0f, 3f);
+        s.Reload();
+
+        var back = Assert.Single(s.Live<BigBoxDataHolder>());
+        Assert.Equal(id, back.UniqueID);
+        Assert.Contains(back.transform.position, s.Spawner.bigBoxSlots.Select(p => p.transform.position));
+        Assert.Equal(new[] { id }, SaveGameData.bigBoxData);
+
+        back.Unpack();
+        Assert.Equal(Vector3.Zero, back.transform.position);
+        Assert.True(s.G.buildingPlaceMode);
+        Assert.True(s.G.raycastGhost.Exists());
+        s.Game.Host.StepFrames(3);
+        Assert.True(back.Exists(), "gone before the fixture was placed");
+
+        s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[2]);
+        s.Game.Host.StepFrames(2);
+
+        Assert.False(back.Exists());
+        Assert.Empty(KeyStore.Load(SaveKeys.BigBoxData, new List<string> { "?" }));
+        Assert.False(KeyStore.KeyExists(id + SaveKeys.TypeSuffix));
+        s.Reload();
+        Assert.Empty(s.Live<BigBoxDataHolder>());
+    }
+
+    [Fact]
+    public void UnpackingWhileAnotherPlacementIsOpenDoesNothing()
+    {
+        var first = Deliver();
+        var second = Deliver();
+        first.Unpack();
+        var ghost = s.G.raycastGhost;
+        var spot = second.transform.position;
+
+        second.Unpack();
+
+        Assert.Same(ghost, s.G.raycastGhost);
+        Assert.Equal(spot, second.transform.position);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+public sealed class BoxContentsTests : IDisposable
+{
+    private readonly BoxShop s = new();
+
+    public void Dispose() => s.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 5)]
+    [InlineData(12, 12)]
+    [InlineData(20, 12)]
+    public void ANewBoxHoldsOneUnitPerSlotUpToItsSlotsAndSavesEachUnit(int ordered, int held)
+    {
+        var box = s.Deliver(BoxShop.AnItem, ordered);
+
+        var filled = box.Slots.Select(slot => slot.GetComponent<SlotListener>()!).Where(l => l.Occupied).ToList();
+        Assert.Equal(held, filled.Count);
+        Assert.Equal(box.Slots.Take(held), filled.Select(l => l.gameObject));
+        Assert.All(filled, l =>
+        {
+            Assert.Equal(BoxShop.AnItem, Assert.Single(l.ClassList).ItemID);
+            Assert.Equal(2, l.transform.childCount);
+            Assert.Equal(new Vector3(BoxDataHolder.UnitScale), l.transform.GetChild(1).localScale);
+            Assert.Equal(BoxShop.AnItem, KeyStore.Load(l.SlotKey(box.UniqueID), string.Empty, SaveKeys.BoxSlotFile));
+        });
+        Assert.Equal(held, BoxShop.SlotKeys(box.UniqueID).Count);
+        Assert.Equal(new[] { box.UniqueID }, KeyStore.Load(SaveKeys.PrefabData, new List<string>()));
+    }
+
+    [Fact]
+    public void AnUnknownItemGivesAnEmptyBoxThatIsStillSavedAndTheSceneGoesOn()
+    {
+        var box = s.Deliver("No Such Thing", 4);
+        s.Game.Host.Advance(0.5f);
+
+        Assert.True(box.Exists());
+        Assert.All(box.Slots, slot => Assert.False(slot.GetComponent<SlotListener>()!.Occupied));
+        Assert.Empty(BoxShop.SlotKeys(box.UniqueID));
+        Assert.Contains(box.UniqueID, KeyStore.Load(SaveKeys.PrefabData, new List<string>()));
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("No Such Thing", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheTemplateHasTwelveUniquelyNamedSlotsEachWithItsFlightAnchorFirst()
+    {
+        var box = s.Deliver(BoxShop.AnItem, 1);
+        Assert.Equal(12, box.Slots.Length);
+        Assert.Equal(12, box.Slots.Select(slot => slot.name).Distinct().Count());
+        Assert.All(box.Slots, slot => Assert.Same(box.transform, slot.transform.parent));
+        Assert.All(box.Slots, slot => Assert.Equal("FlightAnchor", slot.transform.GetChild(0).gameObject.name));
+        Assert.Equal(Layers.BoxLayer, box.gameObject.layer);
+        Assert.False(box.GetComponent<ObjectDrop>()!.enabled);
+    }
+
+    [Fact]
+    public void ALandedBoxComesBackWhereItLandedWithTheUnitsStillInItAndNoDuplicateEntry()
+    {
+        var box = s.Deliver(BoxShop.AnItem, 3);
+        string id = box.UniqueID;
+        s.CarryToFloor(box, BoxShop.FloorSpot);
+        var landed = KeyStore.Load(id + SaveKeys.PositionSuffix, new Vector3(99f));
+        Assert.Equal(BoxShop.FloorSpot.X, landed.X, 2);
+        Assert.Equal(BoxShop.FloorSpot.Z, landed.Z, 2);
+
+        // The shelf fill took the unit of the second slot.
+        var second = box.Slots[1].GetComponent<SlotListener>()!;
+        second.SaveMyValue();
+        second.Occupied = false;
+
+        s.Reload();
+
+        var back = Assert.Single(s.Live<BoxDataHolder>());
+        Assert.Equal(id, back.UniqueID);
+        Assert.Equal(landed, back.transform.position);
+        Assert.Equal(new[] { true, false, true, false }, back.Slots.Take(4).Select(x => x.GetComponent<SlotListener>()!.Occupied));
+        Assert.Equal(BoxShop.AnItem, back.secretItemId);
+        Assert.Equal(new[] { id }, SaveGameData.prefabData);
+        Assert.Equal(new[] { id }, KeyStore.Load(SaveKeys.PrefabData, new List<string>()));
+    }
+}

@@ -1,0 +1,78 @@
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+public sealed class DebugPanelTests : IDisposable
+{
+    private readonly BoxShop s = new();
+    private readonly DebugSpawner panel;
+
+    public DebugPanelTests()
+    {
+        panel = s.Game.Scene!.FindComponents<DebugSpawner>(true).Single();
+        panel.gameObject.SetActive(true);
+        s.Game.Host.Step();
+    }
+
+    public void Dispose() => s.Dispose();
+
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData("Cola", "", false)]
+    [InlineData("", "3", false)]
+    [InlineData("Cola", "3", true)]
+    [InlineData(" ", " ", true)]
+    public void TheSpawnButtonShowsOnlyWhenBothFieldsHoldText(string item, string amount, bool shown)
+    {
+        panel.itemInput!.text = "x";
+        panel.amountInput!.text = "x";
+        panel.itemInput.text = item;
+        panel.amountInput.text = amount;
+        Assert.Equal(shown, panel.spawnButton!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("4", 1)]
+    [InlineData("four", 0)]
+    [InlineData("2.5", 0)]
+    public void SpawnDeliversABoxOnlyForAWholeAmount(string amount, int boxes)
+    {
+        panel.itemInput!.text = BoxShop.AnItem;
+        panel.amountInput!.text = amount;
+        panel.SpawnBox();
+        s.Game.Host.Advance(0.2f);
+        Assert.Equal(boxes, s.Live<BoxDataHolder>().Count);
+    }
+
+    [Fact]
+    public void AGhostButtonOpensOnePlacementAndIsRefusedWhileOneIsOpen()
+    {
+        panel.prefabObjects = new[] { SpawnerTests.Ghost, SpawnerTests.Ghost, SpawnerTests.Ghost };
+        panel.SpawnSingleShelf();
+        var first = s.G.raycastGhost;
+        Assert.True(first.Exists() && s.G.buildingPlaceMode);
+
+        panel.SpawnFridge();
+        s.Game.Host.Step();
+
+        Assert.Same(first, s.G.raycastGhost);
+        Assert.Single(s.Game.Scene!.Objects, o => o.name.StartsWith(SpawnerTests.Ghost.name, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void MoneyIsAddedAndF1HidesAndShowsThePanel()
+    {
+        panel.GiveMoney(StockSceneBuilder.DebugMoney);
+        Assert.Equal(StockSceneBuilder.DebugMoney, KeyStore.Load(SaveKeys.Balance, 0f));
+
+        s.Game.Backend.Input.Press(Key.F1);
+        s.Game.Host.Step();
+        Assert.False(panel.gameObject.activeSelf);
+        s.Game.Backend.Input.Release(Key.F1);
+        s.Game.Host.Step();
+        s.Game.Backend.Input.Press(Key.F1);
+        s.Game.Host.Step();
+        Assert.True(panel.gameObject.activeSelf);
+    }
+}

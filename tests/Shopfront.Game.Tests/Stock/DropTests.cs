@@ -1,0 +1,149 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+public sealed class DropTests : IDisposable
+{
+    private readonly BoxShop s = new();
+
+    public void Dispose() => s.Dispose();
+
+    private GlobalVariables G => s.G;
+
+    private BoxDataHolder Held()
+    {
+        var box = s.Deliver(BoxShop.AnItem, 2);
+        box.PickUp();
+        s.Game.Host.Step();
+        s.Aim(Layers.PlacementFloorLayer, BoxShop.FloorSpot);
+        s.Game.Host.Step();
+        return box;
+    }
+
+    [Fact]
+    public void APickedUpBoxHangsFromTheHandAnchorWithAMarkerAndTheHandFlagsSet()
+    {
+        var box = Held();
+
+        Assert.Same(G.boxSnap, box.transform.parent);
+        Assert.Equal(box.snapPos, box.transform.localPosition);
+        Assert.True(G.holdingBox);
+        Assert.Same(box, G.GlobalBoxData);
+        Assert.True(box.rigidbody!.isKinematic);
+        Assert.False(box.effect!.enabled);
+        Assert.True(box.myAnimation!.CurrentClip?.name == "Open");
+        Assert.True(G.globalBoxGhost.Exists());
+        Assert.Contains(BoxDataHolder.HandClip, s.PlayedClips());
+
+        // The hand anchor undoes the pose's scale, so the box is its own size in the hands.
+        Assert.Equal(1f, box.transform.lossyScale.X, 3);
+    }
+
+    [Fact]
+    public void TheBoxLeavesTheHandAfterSixTenthsAndTheControlsComeBackAfterSevenTenths()
+    {
+        var box = Held();
+        var marker = G.globalBoxGhost!;
+        float pressed = s.Game.Host.Time;
+        box.DropObjectStart();
+        s.Game.Host.Step();
+
+        Assert.False(marker.Exists());
+        Assert.Equal(Layers.Default, box.gameObject.layer);
+        Assert.False(G.playerController!.enabled || G.cameraController!.enabled);
+        Assert.True(box.dropinProgress);
+
+        while (box.transform.parent is not null)
+        {
+            Assert.True(s.Game.Host.Time - pressed < BoxDataHolder.ReleaseDelay + 0.02f, "still in hand too long");
+            s.Game.Host.Step();
+        }
+
+        Assert.True(s.Game.Host.Time - pressed >= BoxDataHolder.ReleaseDelay);
+        Assert.Equal(BoxShop.FloorSpot.Y + 1f, box.transform.position.Y, 1);
+        Assert.Equal(BoxShop.FloorSpot.X, box.transform.position.X, 3);
+        Assert.Equal(Quaternion.Identity, box.transform.rotation);
+        Assert.Equal(Vector3.One, box.transform.localScale);
+        Assert.False(G.playerController!.enabled);
+
+        while (!G.playerController!.enabled)
+        {
+            Assert.True(s.Game.Host.Time - pressed < 0.72f, "controls not back in time");
+            s.Game.Host.Step();
+        }
+
+        Assert.True(s.Game.Host.Time - pressed >= 0.7f - 0.001f);
+        Assert.True(G.cameraController!.enabled);
+        Assert.Equal(Layers.BoxLayer, box.gameObject.layer);
+        Assert.Null(G.GlobalBoxData);
+        Assert.True(G.holdingBox, "still falling");
+    }
+
+    [Fact]
+    public void ABoxOnTheFloorLandsOnceItStopsAndSavesWhereItLies()
+    {
+        var box = Held();
+        box.DropObjectStart();
+        s.Game.Host.Advance(0.75f);
+        s.Game.Backend.Recorder.Played.Clear();
+
+        s.Game.Host.Advance(2f);
+
+        Assert.False(G.holdingBox);
+        Assert.False(box.dropinProgress);
+        Assert.False(box.dropObjectListener!.enabled);
+        Assert.Equal(0f, box.transform.position.Y, 2);
+        Assert.Equal(box.transform.position, KeyStore.Load(box.UniqueID + SaveKeys.PositionSuffix, Vector3.Zero));
+        Assert.Contains(ObjectDrop.LandClip, s.PlayedClips());
+    }
+
+    [Fact]
+    public void ASecondDropPressWhileTheBoxFallsChangesNothing()
+    {
+        var box = Held();
+        box.DropObjectStart();
+        s.Game.Host.Advance(0.75f);
+
+        box.DropObjectStart();
+        s.Game.Host.Step();
+
+        Assert.True(G.playerController!.enabled && G.cameraController!.enabled);
+        Assert.Equal(Layers.BoxLayer, box.gameObject.layer);
+        s.Game.Host.Advance(2f);
+        Assert.True(G.playerController!.enabled && G.cameraController!.enabled);
+        Assert.False(G.holdingBox);
+    }
+
+    public static TheoryData<string, Vector3, Vector3> Lost => new()
+    {
+        // Released far outside the world: it falls out and is set on the floor under the player.
+        { "falls out of the world", new Vector3(300f, 0f, 300f), Vector3.Zero },
+
+        // Drifts up for ever above the shop floor: set down on the floor below it.
+        { "never slows down", BoxShop.FloorSpot, new Vector3(0f, 0.9f, 0f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lost))]
+    public void ABoxThatNeverComesToRestIsSetDownOnAFloorAndTheHandIsFreed(string why, Vector3 spot, Vector3 drift)
+    {
+        var box = Held();
+        s.Aim(Layers.PlacementFloorLayer, spot);
+        box.DropObjectStart();
+        s.Game.Host.Advance(0.65f);
+        if (drift != Vector3.Zero)
+        {
+            box.rigidbody!.useGravity = false;
+            box.rigidbody.velocity = drift;
+        }
+
+        s.Game.Host.Advance(ObjectDrop.LandingTimeLimit + 1f);
+
+        Assert.False(G.holdingBox, why);
+        Assert.False(box.dropinProgress, why);
+        var saved = KeyStore.Load(box.UniqueID + SaveKeys.PositionSuffix, new Vector3(999f));
+        Assert.InRange(saved.Y, -0.05f, 0.05f);
+        Assert.InRange(saved.X, -25f, 25f);
+    }
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+public sealed class RecyclingTests : IDisposable
+{
+    private readonly BoxShop s = new();
+
+    public void Dispose() => s.Dispose();
+
+    /// <summary>A box put down in the zone while the hand is full, so the zone leaves it be for now.</summary>
+    private BoxDataHolder LaidInZone(float dx)
+    {
+        s.G.holdingBox = true;
+        var box = s.Deliver(BoxShop.AnItem, 3);
+        box.transform.SetParent(null);
+        box.transform.position = OutsideBuilder.RecyclingCentre + new Vector3(dx, 0.3f, 0f);
+        s.Game.Host.Advance(1f);
+        return box;
+    }
+
+    [Fact]
+    public void TwoBoxesInTheZoneGoOneAfterTheOtherWithAllTheirDataAndNothingElse()
+    {
+        SaveGameData.AddBalance(42f);
+        var keep = s.Deliver(BoxShop.AnItem, 2);
+        s.CarryToFloor(keep, BoxShop.FloorSpot);
+        var a = LaidInZone(-0.5f);
+        var b = LaidInZone(0.5f);
+        Assert.True(a.Exists() && b.Exists());
+        s.G.holdingBox = false;
+        s.Game.Host.Advance(BoxDestroyer.DestroyDelay + 0.05f);
+        Assert.NotEqual(a.Exists(), b.Exists());
+        s.Game.Host.Advance(0.5f);
+
+        Assert.False(a.Exists());
+        Assert.False(b.Exists());
+        Assert.Equal(2, s.Toasts().Count(t => t == BoxDestroyer.DestroyedText));
+        foreach (var gone in new[] { a.UniqueID, b.UniqueID })
+        {
+            Assert.Empty(BoxShop.SlotKeys(gone));
+            Assert.False(KeyStore.KeyExists(gone + SaveKeys.PositionSuffix));
+        }
+
+        Assert.Equal(new[] { keep.UniqueID }, KeyStore.Load(SaveKeys.PrefabData, new List<string>()));
+        Assert.Equal(2, BoxShop.SlotKeys(keep.UniqueID).Count);
+        Assert.True(KeyStore.KeyExists(keep.UniqueID + SaveKeys.PositionSuffix));
+        Assert.Equal(42f, KeyStore.Load(SaveKeys.Balance, 0f));
+
+        s.Reload();
+        Assert.Equal(keep.UniqueID, Assert.Single(s.Live<BoxDataHolder>()).UniqueID);
+    }
+
+    [Fact]
+    public void BoxesInTheZoneWaitWhileTheHandIsFull()
+    {
+        var lying = LaidInZone(0f);
+        s.Game.Host.Advance(1f);
+        Assert.True(lying.Exists());
+        Assert.Equal(3, BoxShop.SlotKeys(lying.UniqueID).Count);
+
+        s.G.holdingBox = false;
+        s.Game.Host.Advance(0.5f);
+        Assert.False(lying.Exists());
+    }
+
+    public static TheoryData<string> OddIds => new() { string.Empty, "abc", "8F14E45F-CEEA-467A-9575-9D5D4B1F2C3A", "8f14e45f-ceea-467a-9575" };
+
+    [Theory]
+    [MemberData(nameof(OddIds))]
+    public void AnOddIdDeletesNothingAndSaysSo(string id)
+    {
+        string other = UniqueIds.New();
+        KeyStore.Save(other + SaveKeys.PositionSuffix, Vector3.One);
+        KeyStore.Save(other + "BoxSlot0", "Cola", SaveKeys.BoxSlotFile);
+        KeyStore.Save(SaveKeys.StoreLevel, 3);
+        SaveGameData.prefabData = new List<string> { other, id };
+        var before = (KeyStore.GetKeys().Length, KeyStore.GetKeys(SaveKeys.BoxSlotFile).Length);
+        Log.Clear();
+
+        BoxDestroyer.ForgetBox(id);
+
+        Assert.Equal(before, (KeyStore.GetKeys().Length, KeyStore.GetKeys(SaveKeys.BoxSlotFile).Length));
+        Assert.Equal(new[] { other, id }, SaveGameData.prefabData);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void AProperIdDeletesOnlyKeysThatStartWithItAndOnlyItsOwnListEntry()
+    {
+        string id = UniqueIds.New();
+        KeyStore.Save(id + SaveKeys.PositionSuffix, Vector3.One);
+        KeyStore.Save(id + "BoxSlot3", "Cola", SaveKeys.BoxSlotFile);
+        KeyStore.Save("note" + id, "kept");
+        SaveGameData.prefabData = new List<string> { id + "x", id };
+
+        BoxDestroyer.ForgetBox(id);
+
+        Assert.False(KeyStore.KeyExists(id + SaveKeys.PositionSuffix));
+        Assert.False(KeyStore.KeyExists(id + "BoxSlot3", SaveKeys.BoxSlotFile));
+        Assert.True(KeyStore.KeyExists("note" + id));
+        Assert.True(KeyStore.KeyExists(SaveKeys.Tutorial));
+        Assert.Equal(new[] { id + "x" }, SaveGameData.prefabData);
+    }
+
+    [Fact]
+    public void TheBinLidsOpenForThePlayerOnlyAndCloseWhenTheyLeave()
+    {
+        var bin = s.Live<TrashEnter>().First();
+        var player = s.Game.Find("Player").transform;
+        var away = player.position;
+
+        var customer = new GameObject("Customer") { tag = "NPC" };
+        customer.AddComponent<BoxCollider>().size = new Vector3(0.4f, 1.8f, 0.4f);
+        customer.AddComponent<Rigidbody>().isKinematic = true;
+        customer.transform.position = bin.transform.position;
+        s.Game.Host.Advance(0.2f);
+        Assert.Equal("Shut", bin.lid01!.CurrentStateName());
+        EngineObject.Destroy(customer);
+
+        player.position = bin.transform.position + new Vector3(0f, 0.2f, 0f);
+        s.Game.Host.Advance(0.2f);
+        Assert.Equal(("OpenLid", "OpenLid02"), (bin.lid01!.CurrentStateName(), bin.lid02!.CurrentStateName()));
+
+        player.position = away;
+        s.Game.Host.Advance(0.2f);
+        Assert.Equal(("CloseLid01", "CloseLid02"), (bin.lid01.CurrentStateName(), bin.lid02.CurrentStateName()));
+    }
+}

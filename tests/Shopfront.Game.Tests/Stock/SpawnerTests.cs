@@ -1,0 +1,105 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+public sealed class SpawnerTests : IDisposable
+{
+    /// <summary>A bare stand-in for a fixture's placement ghost.</summary>
+    public static readonly GameObject Ghost = GameObject.CreateTemplate("TestGhost");
+
+    private readonly BoxShop s = new();
+
+    public void Dispose() => s.Dispose();
+
+    [Fact]
+    public void TwoDeliveriesOfOneItemAreTwoBoxesWithTheirOwnIdsAtDeliveryPointsEachWithItsMessage()
+    {
+        var first = s.Deliver(BoxShop.AnItem, 20);
+        var second = s.Deliver(BoxShop.AnItem, 3);
+
+        Assert.NotEqual(first.UniqueID, second.UniqueID);
+        Assert.All(new[] { first, second }, b => Assert.Contains(b.transform.parent!.gameObject, s.Spawner.slots));
+        Assert.Equal(new[] { BoxShop.AnItem + " x20 HAS ARRIVED!", BoxShop.AnItem + " x3 HAS ARRIVED!" }, s.Toasts());
+    }
+
+    [Fact]
+    public void IdsAreVersionFourGuidsInLowerCaseGroups()
+    {
+        var ids = Enumerable.Range(0, 20).Select(_ => UniqueIds.New()).ToList();
+        Assert.Equal(20, ids.Distinct().Count());
+        Assert.All(ids, id =>
+        {
+            Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$", id);
+            Assert.True(UniqueIds.IsWellFormed(id));
+        });
+    }
+
+    [Fact]
+    public void ARewardAddsItsAmountAndSaysSo()
+    {
+        s.Spawner.AddReward(250f);
+        s.Spawner.AddToBalance(5f);
+        Assert.Equal(255f, KeyStore.Load(SaveKeys.Balance, 0f));
+        Assert.Equal(new[] { SpawnBox.RewardText }, s.Toasts());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ANewFixtureGetsItsIdentityOnTheHolderOfItsKindAndTakesTheGhostsPose(int fixture)
+    {
+        var template = ShopTemplates.PrefabObjects[fixture];
+        s.Spawner.SpawnGhost(Ghost);
+        var ghost = s.G.raycastGhost!;
+        ghost.transform.SetPositionAndRotation(new Vector3(2f, 0f, 3f), Rotation.Euler(0f, 90f, 0f));
+        bool extraPress = false;
+        s.G.PlaceItemButton!.onClick.AddListener(() => extraPress = true);
+
+        s.Spawner.SpawnCustomShelf(template);
+        s.Game.Host.Step();
+        s.G.PlaceItemButton.Press();
+
+        var placed = s.Spawner.theObj!;
+        (bool flag, string id) = fixture switch
+        {
+            4 => (placed.GetComponent<SideCashier>()!.Instiated, placed.GetComponent<SideCashier>()!.UniqueID),
+            5 => (placed.GetComponent<VendingMachineData>()!.Instiated, placed.GetComponent<VendingMachineData>()!.UniqueID),
+            _ => (placed.GetComponent<ShelfDataHolder>()!.instiatedItem, placed.GetComponent<ShelfDataHolder>()!.UniqueID),
+        };
+        Assert.True(flag);
+        Assert.True(UniqueIds.IsWellFormed(id));
+        Assert.Equal(new Vector3(2f, 0f, 3f), placed.transform.position);
+        Assert.False(ghost.Exists());
+        Assert.False(s.G.buildingPlaceMode);
+        Assert.False(s.G.ghostHUD!.activeSelf || s.G.ghostPlace!.activeSelf);
+        Assert.False(extraPress, "the place button keeps a listener after placing");
+        Assert.Equal(new[] { SpawnBox.PlacedText }, s.Toasts());
+    }
+
+    [Fact]
+    public void AMovedFixtureWaitsFarAwayAndThenTakesTheGhostsPose()
+    {
+        var fixture = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0], new Vector3(1f, 0f, 4f), Quaternion.Identity);
+        s.Game.Host.Step();
+        var g = s.G;
+        g.instanceMove = fixture;
+        g.buildingPlaceMode = true;
+        g.rearrangeItem = true;
+
+        s.Spawner.SpawnGhostMove(fixture.transform, Ghost);
+        Assert.Equal(SpawnBox.ParkPosition, fixture.transform.position);
+        Assert.Equal(new Vector3(1f, 0f, 4f), g.raycastGhost!.transform.position);
+        Assert.True(g.ghostHUD!.activeSelf);
+
+        g.raycastGhost.transform.position = new Vector3(-2f, 0f, 2f);
+        s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[0]);
+
+        Assert.Equal(new Vector3(-2f, 0f, 2f), fixture.transform.position);
+        Assert.False(g.buildingPlaceMode || g.rearrangeItem);
+        Assert.Null(g.instanceMove);
+        Assert.False(g.ghostHUD.activeSelf || g.ghostPlace!.activeSelf);
+        Assert.Equal(new[] { SpawnBox.MovedText }, s.Toasts());
+    }
+}
