@@ -16,6 +16,9 @@ public sealed class GameTestHost : IDisposable
 
         // Each test is a fresh launch: the process-wide shop state starts from its first values.
         SaveGameData.ResetProcessState();
+        InventoryHandler.ResetProcessState();
+        Raycasting.hit = default;
+        Raycasting.boxDataHolder = null;
         Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = seed });
     }
 

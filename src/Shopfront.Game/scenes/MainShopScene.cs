@@ -20,8 +20,9 @@ public static class MainShopScene
         var player = PlayerBuilder.Build();
         var hud = HudBuilder.Build();
         BuildModeBuilder.Build(hud);
-        ContextButtonsBuilder.Build(hud.Root.transform);
-        ShopSystemsBuilder.Build(hud, player);
+        var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
+        var systems = ShopSystemsBuilder.Build(hud, player, buttons);
+        ViewRayBuilder.Build(player, buttons, systems);
         StockSceneBuilder.Build(hud);
     }
 }

@@ -8,7 +8,7 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class ShopSystemsBuilder
 {
-    public static GameObject Build(Hud hud, FirstPersonController player)
+    public static GameObject Build(Hud hud, FirstPersonController player, ContextButtons buttons)
     {
         var scene = Scene.Current!;
         GameObject Named(string name) => scene.FindObject(name) ?? throw new InvalidOperationException($"the shop scene has no {name}");
@@ -65,8 +65,7 @@ public static class ShopSystemsBuilder
         globals.boxSnap = Named("boxSnap").transform;
         globals.WindowLook = Named("WindowLook").transform;
         globals.ghostBox = ShopTemplates.DropMarker;
-        globals.drop = Named("drop");
-        globals.dropButton = Named("dropButton").GetComponent<Button>();
+        WireContextButtons(globals, buttons);
 
         shop.LookWaypoints = ChildrenOf("LookWaypoints");
         shop.LeaveWaypoints = ChildrenOf("LeaveWaypoints");
@@ -87,5 +86,30 @@ public static class ShopSystemsBuilder
         save.ShopName = Named("ShopName").GetComponent<WorldText>();
         save.ShopMaterial = ShopLook.ShopMaterial;
         return systems;
+    }
+
+    private static void WireContextButtons(GlobalVariables g, ContextButtons b)
+    {
+        g.Interact = b.Interact;
+        g.InteractButton = b.InteractButton;
+        g.pickUp = b.PickUp;
+        g.pickupButton = b.PickupButton;
+        g.Move = b.Move;
+        g.MoveButton = b.MoveButton;
+        g.Unpack = b.Unpack;
+        g.UnpackButton = b.UnpackButton;
+        g.ChangePrice = b.ChangePrice;
+        g.ChangePriceButton = b.ChangePriceButton;
+        g.DestroyB = b.DestroyB;
+        g.DestroyButton = b.DestroyButton;
+        g.drop = b.Drop;
+        g.dropButton = b.DropButton;
+        g.Fill = b.Fill;
+        g.FillButton = b.FillButton;
+        g.EraseShelf = b.EraseShelf;
+        g.eraseShelfButton = b.EraseShelfButton;
+        g.eraseAllShelfButton = b.EraseAllShelfButton;
+        g.dataObject = b.DataObject;
+        g.EraserButton = b.EraserButton;
     }
 }

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>
+/// The player's view ray, the hand tools with the eraser in hand, and the keys for the HUD's buttons.
+/// </summary>
+public static class ViewRayBuilder
+{
+    public const string ShootState = "Shoot";
+
+    public static void Build(FirstPersonController player, ContextButtons buttons, GameObject systems)
+    {
+        var camera = player.transform.FindDeep("PlayerCamera")!;
+        player.gameObject.AddComponent<Raycasting>().cameraRaycast = camera;
+
+        var tools = systems.AddComponent<InventoryHandler>();
+        systems.GetComponent<GlobalVariables>()!.inventoryHandler = tools;
+        tools.inventoryClasses.Add(Eraser(camera.FindDeep("Hands") ?? camera));
+        buttons.EraserButton.onClick.AddPersistentListener(() => tools.FetchInventoryItem(InventoryHandler.Eraser));
+        buttons.EmptyHandButton.onClick.AddPersistentListener(tools.EmptyHand);
+
+        var keys = systems.AddComponent<ButtonKeys>();
+        keys.Add(Key.E, buttons.InteractButton, buttons.PickupButton, buttons.MoveButton, buttons.UnpackButton, buttons.ChangePriceButton, buttons.DestroyButton);
+        keys.Add(Key.Q, Find<Button>("dropButton"), Find<Button>("RotateLeftButton"));
+        keys.Add(Key.F, buttons.FillButton, buttons.EraseShelfButton);
+        keys.Add(Key.R, buttons.EraseAllShelfButton, Find<Button>("RotateRightButton"));
+        keys.Add(Key.Enter, Find<Button>("ghostPlace"));
+        keys.Add(Key.Digit1, buttons.EraserButton);
+        keys.Add(Key.Digit2, buttons.EmptyHandButton);
+    }
+
+    private static T Find<T>(string name)
+        where T : class =>
+        Scene.Current!.FindObject(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"the shop scene has no {name}");
+
+    /// <summary>The eraser: a small blaster in the right hand, with its puff and its shot animation.</summary>
+    private static InventoryClass Eraser(Transform hands)
+    {
+        var eraser = new GameObject("Eraser", hands);
+        eraser.transform.localPosition = new Vector3(0.2f, 0.02f, 0.32f);
+        var puff = new GameObject("Shot", eraser.transform);
+        puff.transform.localPosition = new Vector3(0f, 0f, 0.2f);
+        var burst = puff.AddComponent<ParticleBurst>();
+        burst.color = new Color(0.55f, 0.85f, 1f, 0.9f);
+        burst.count = 20;
+        burst.speed = 1.8f;
+        Blocks.Box("Body", eraser.transform, new Vector3(0f, 0f, 0.05f), new Vector3(0.07f, 0.08f, 0.2f), Palette.Of("#3A86FF"), Solidity.None);
+        Blocks.Box("Nozzle", eraser.transform, new Vector3(0f, 0.01f, 0.17f), new Vector3(0.035f, 0.035f, 0.06f), Palette.Of("#E9C46A"), Solidity.None);
+        Blocks.Box("Grip", eraser.transform, new Vector3(0f, -0.06f, 0f), new Vector3(0.04f, 0.08f, 0.05f), Palette.Of("#2E3033"), Solidity.None);
+        eraser.AddComponent<EraserAction>();
+
+        var controller = new AnimatorController();
+        var layer = controller.BaseLayer;
+        layer.AddState("Idle", 1f, loop: true);
+        layer.AddState(ShootState, 0.35f).At(0.08f, nameof(EraserAction.ShootParticle)).Then("Idle");
+        layer.DefaultState = "Idle";
+        var animator = eraser.AddComponent<Animator>();
+        animator.controller = controller;
+        eraser.SetActive(false);
+        return new InventoryClass { InventoryName = InventoryHandler.Eraser, InventoryItem = eraser, ItemAnimator = animator, ActionClip = ShootState };
+    }
+}
