@@ -51,24 +51,40 @@ public static class ObjectIdentity
     /// <summary>Adds a newly placed fixture to the list and saves its type and pose, as the rebuild needs them.</summary>
     public static void RegisterFixture(string id, GameObject? ghostTemplate, Transform pose)
     {
+        string? type = TypeOf(ghostTemplate, pose.gameObject);
         if (!IsWellFormed(id))
         {
             Log.Error($"a fixture with the odd id \"{id}\" is not saved");
             return;
         }
 
-        SaveGameData.shelfData.Add(id);
-        if (ghostTemplate is not null)
+        if (type is null)
         {
-            KeyStore.Save(id + SaveKeys.TypeSuffix, ghostTemplate.name);
-        }
-        else
-        {
-            Log.Error($"fixture {id} has no ghost template: its type is not saved");
+            // Listed without a type, it could never be rebuilt; better not saved at all.
+            Log.Error($"fixture {id} has no ghost template and no known type name: not saved");
+            return;
         }
 
+        SaveGameData.shelfData.Add(id);
+        KeyStore.Save(id + SaveKeys.TypeSuffix, type);
         SavePose(id, pose);
         SaveGameData.SaveShelfList();
+    }
+
+    /// <summary>
+    /// The type text the rebuild reads back: the ghost template's name, or, while no ghost is wired, the
+    /// fixture's own template name when that is one of the known type texts.
+    /// </summary>
+    public static string? TypeOf(GameObject? ghostTemplate, GameObject fixture)
+    {
+        if (ghostTemplate is not null)
+        {
+            return ghostTemplate.name;
+        }
+
+        const string cloneSuffix = "(Clone)";
+        string name = fixture.name.EndsWith(cloneSuffix, StringComparison.Ordinal) ? fixture.name[..^cloneSuffix.Length] : fixture.name;
+        return Array.IndexOf(SaveGameData.FixtureTypes, name) >= 0 ? name : null;
     }
 
     public static void SavePose(string id, Transform pose)

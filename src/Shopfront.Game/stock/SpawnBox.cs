@@ -11,7 +11,7 @@ public class SpawnBox : Behaviour
     public GameObject[] BigBoxes = Array.Empty<GameObject>();
     public GameObject? theObj;
 
-    public void SpawnCustomBox(string itemID, int amount)
+    public virtual void SpawnCustomBox(string itemID, int amount)
     {
     }
 
@@ -23,7 +23,7 @@ public class SpawnBox : Behaviour
     {
     }
 
-    public void SpawnGhostMove(Transform current, GameObject ghostTemplate)
+    public virtual void SpawnGhostMove(Transform current, GameObject ghostTemplate)
     {
     }
 
