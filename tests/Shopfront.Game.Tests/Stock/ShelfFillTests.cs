@@ -20,6 +20,7 @@ public sealed class ShelfFillTests : IDisposable
         slots[0].SaveCurrentPrice();
         var box = s.HoldBox("Cola", 6);
         s.Messages.Clear();
+        s.G.globalPriceChange = null;
 
         s.Bar.StartFillShelfCoroutine();
         Assert.True(s.G.moveProgress);
