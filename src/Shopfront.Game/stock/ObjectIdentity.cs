@@ -8,35 +8,19 @@ namespace Shopfront.Game;
 /// </summary>
 public static class ObjectIdentity
 {
-    /// <summary>A new random id: 36 lower-case characters of a version 4 GUID.</summary>
-    public static string NewId() => Guid.NewGuid().ToString("D");
-
-    /// <summary>True for the 36-character hyphenated text of a GUID, the only form the game writes.</summary>
-    public static bool IsWellFormed(string? id) => id is { Length: 36 } && Guid.TryParseExact(id, "D", out _);
-
     /// <summary>
     /// Deletes the default file's keys that start with the id and the id's entries in the fixture list, then
     /// saves the list. An odd id deletes nothing and is logged.
     /// </summary>
     public static bool ForgetFixture(string? id)
     {
-        if (!IsWellFormed(id))
+        if (!UniqueIds.IsWellFormed(id))
         {
             Log.Error($"refusing to delete the saved keys of a fixture with the odd id \"{id}\"");
             return false;
         }
 
-        if (KeyStore.KeyExists(SaveKeys.ShelfData))
-        {
-            foreach (string key in KeyStore.GetKeys())
-            {
-                if (key.StartsWith(id!, StringComparison.Ordinal))
-                {
-                    Log.Info(key);
-                    KeyStore.DeleteKey(key);
-                }
-            }
-        }
+        UniqueIds.DeleteKeysOf(id!);
 
         foreach (string entry in SaveGameData.shelfData.Where(e => e == id).ToList())
         {
@@ -52,7 +36,7 @@ public static class ObjectIdentity
     public static void RegisterFixture(string id, GameObject? ghostTemplate, Transform pose)
     {
         string? type = TypeOf(ghostTemplate, pose.gameObject);
-        if (!IsWellFormed(id))
+        if (!UniqueIds.IsWellFormed(id))
         {
             Log.Error($"a fixture with the odd id \"{id}\" is not saved");
             return;

@@ -52,7 +52,7 @@ public class ShelfDataHolder : Behaviour
 
     public void SaveObjectData()
     {
-        if (ObjectIdentity.IsWellFormed(UniqueID))
+        if (UniqueIds.IsWellFormed(UniqueID))
         {
             ObjectIdentity.SavePose(UniqueID, transform);
         }

@@ -57,7 +57,7 @@ public class VendingMachineData : Behaviour
 
     public void SaveObjectData()
     {
-        if (ObjectIdentity.IsWellFormed(UniqueID))
+        if (UniqueIds.IsWellFormed(UniqueID))
         {
             ObjectIdentity.SavePose(UniqueID, transform);
         }

@@ -40,7 +40,7 @@ public sealed class FixtureLifeTests : IDisposable
         var template = ShopTemplates.PrefabObjects[2];
         var holder = template.GetComponent<ShelfDataHolder>()!;
         holder.instiatedItem = true;
-        holder.UniqueID = ObjectIdentity.NewId();
+        holder.UniqueID = UniqueIds.New();
         var fridge = EngineObject.Instantiate(template, new Vector3(-2f, 0f, 6f), Rotation.Euler(0f, 180f, 0f));
         string id = holder.UniqueID;
         s.Run(0.1f);

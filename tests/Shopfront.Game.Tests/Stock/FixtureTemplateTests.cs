@@ -55,14 +55,14 @@ public sealed class FixtureTemplateTests
     public void NewIdsAreLowerCaseVersionFourGuidsAndOnlyGuidTextsCountAsIds()
     {
         var v4 = new Regex("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$");
-        var ids = Enumerable.Range(0, 200).Select(_ => ObjectIdentity.NewId()).ToList();
+        var ids = Enumerable.Range(0, 200).Select(_ => UniqueIds.New()).ToList();
         Assert.All(ids, id => Assert.Matches(v4, id));
         Assert.Equal(ids.Count, ids.Distinct().Count());
-        Assert.All(ids, id => Assert.True(ObjectIdentity.IsWellFormed(id)));
+        Assert.All(ids, id => Assert.True(UniqueIds.IsWellFormed(id)));
 
         foreach (string? odd in new[] { null, string.Empty, "Balance", "StoreLevel", ids[0][..35], ids[0] + "0", "{" + ids[0][..34] + "}", ids[0].Replace('-', '_') })
         {
-            Assert.False(ObjectIdentity.IsWellFormed(odd), odd);
+            Assert.False(UniqueIds.IsWellFormed(odd), odd);
         }
     }
 }

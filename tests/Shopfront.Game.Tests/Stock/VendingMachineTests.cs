@@ -16,7 +16,7 @@ public sealed class VendingMachineTests : IDisposable
         var template = ShopTemplates.PrefabObjects[5];
         var data = template.GetComponent<VendingMachineData>()!;
         data.Instiated = true;
-        data.UniqueID = ObjectIdentity.NewId();
+        data.UniqueID = UniqueIds.New();
         var machine = EngineObject.Instantiate(template, new Vector3(4f, 0f, 8f), Quaternion.Identity).GetComponent<VendingMachineData>()!;
         s.Host.Step();
         return machine;
