@@ -31,28 +31,8 @@ public class BoxDestroyer : Behaviour
             return;
         }
 
-        if (KeyStore.FileExists(SaveKeys.BoxSlotFile))
-        {
-            foreach (string key in KeyStore.GetKeys(SaveKeys.BoxSlotFile))
-            {
-                if (key.StartsWith(id, StringComparison.Ordinal))
-                {
-                    Log.Info(key);
-                    KeyStore.DeleteKey(key, SaveKeys.BoxSlotFile);
-                }
-            }
-        }
-
-        if (KeyStore.FileExists())
-        {
-            foreach (string key in KeyStore.GetKeys())
-            {
-                if (key.StartsWith(id, StringComparison.Ordinal))
-                {
-                    KeyStore.DeleteKey(key);
-                }
-            }
-        }
+        UniqueIds.DeleteKeysOf(id, SaveKeys.BoxSlotFile);
+        UniqueIds.DeleteKeysOf(id);
 
         if (SaveGameData.prefabData.Remove(id))
         {

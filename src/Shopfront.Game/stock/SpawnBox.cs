@@ -21,7 +21,7 @@ public class SpawnBox : Behaviour
 
     private static GlobalVariables? G => GlobalVariables.GlobalVariablesG;
 
-    public void SpawnCustomBox(string itemID, int amount)
+    public virtual void SpawnCustomBox(string itemID, int amount)
     {
         var holder = InteractiveBox?.GetComponent<BoxDataHolder>();
         if (InteractiveBox is null || holder is null || slots.Length == 0)
@@ -70,7 +70,7 @@ public class SpawnBox : Behaviour
         g.globalGhost = g.raycastGhost.GetComponent<RaycastGhost>();
     }
 
-    public void SpawnGhostMove(Transform current, GameObject ghostTemplate)
+    public virtual void SpawnGhostMove(Transform current, GameObject ghostTemplate)
     {
         if (G is not { } g || ghostTemplate is null)
         {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
@@ -13,6 +14,24 @@ public static partial class UniqueIds
     /// keys by prefix: an empty id would match every key in the file.
     /// </summary>
     public static bool IsWellFormed(string? id) => id is not null && Canonical().IsMatch(id);
+
+    /// <summary>Deletes the keys of one save file that start with a well-formed id; the caller checks the id.</summary>
+    public static void DeleteKeysOf(string id, string? file = null)
+    {
+        if (!KeyStore.FileExists(file))
+        {
+            return;
+        }
+
+        foreach (string key in KeyStore.GetKeys(file))
+        {
+            if (key.StartsWith(id, StringComparison.Ordinal))
+            {
+                Log.Info(key);
+                KeyStore.DeleteKey(key, file);
+            }
+        }
+    }
 
     [GeneratedRegex("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", RegexOptions.CultureInvariant)]
     private static partial Regex Canonical();

@@ -1,18 +1,147 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
 using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
-/// <summary>A placed vending machine.</summary>
+/// <summary>
+/// A placed vending machine: it earns a little from every customer who leaves and charges a refill fee every
+/// twenty minutes of play while it stands.
+/// </summary>
 public class VendingMachineData : Behaviour
 {
-    public string UniqueID = string.Empty;
+    public const float AnnounceDelay = 5f;
+    public const float RefillInterval = 1200f;
+    public const float ShrinkSeconds = 0.6f;
+    public const string InUseMessage = "THIS MACHINE IS IN USE CURRENTLY!";
+
     public bool Instiated;
+    public float HourRate;
+    public float ProfitRate;
+    public string UniqueID = string.Empty;
+    public Transform? VendingArrive;
 
     /// <summary>The placement ghost template of this kind of fixture; its name is saved as the fixture's type.</summary>
     public GameObject? myType;
 
-    /// <summary>Saves the fixture's pose, as the spawner asks after a move.</summary>
+    public bool currentlyOccupied;
+    public List<Transform> sideArrive = new();
+
+    public void MoveShelf()
+    {
+        var g = GlobalVariables.GlobalVariablesG;
+        if (g is null)
+        {
+            return;
+        }
+
+        if (ShopVariable.ShopGlobal is { Open: true })
+        {
+            g.notificationHandler?.ShowNotification("CLOSE SHOP TO MOVE VENDING MACHINE!");
+            return;
+        }
+
+        if (currentlyOccupied)
+        {
+            g.notificationHandler?.ShowNotification(InUseMessage);
+        }
+
+        if (g.rearrangeItem || g.buildingPlaceMode || currentlyOccupied || g.shelfDestroy)
+        {
+            return;
+        }
+
+        ShelfDataHolder.BeginMove(g, gameObject, myType);
+    }
+
     public void SaveObjectData()
     {
+        if (UniqueIds.IsWellFormed(UniqueID))
+        {
+            ObjectIdentity.SavePose(UniqueID, transform);
+        }
+    }
+
+    public void DestroyShelf()
+    {
+        var g = GlobalVariables.GlobalVariablesG;
+        if (g is null || g.shelfDestroy)
+        {
+            return;
+        }
+
+        // A customer stands at the machine or waits for it: taking it away would strand them.
+        if (currentlyOccupied)
+        {
+            g.notificationHandler?.ShowNotification(InUseMessage);
+            return;
+        }
+
+        g.shelfDestroy = true;
+        StartRoutine(DestroyShelfy());
+    }
+
+    public IEnumerator DestroyShelfy()
+    {
+        var g = GlobalVariables.GlobalVariablesG!;
+        ObjectIdentity.ForgetFixture(UniqueID);
+        if (g.dustFXBig is not null)
+        {
+            EngineObject.Instantiate(g.dustFXBig, transform.position, Quaternion.Identity);
+        }
+
+        g.sfxHandler?.PlayRandomPlace();
+        g.notificationHandler?.ShowNotification("VENDING MACHINE DESTROYED");
+        transform.ScaleTo(Vector3.Zero, ShrinkSeconds, Ease.OutBounce);
+        yield return new WaitSeconds(ShrinkSeconds);
+
+        g.shelfDestroy = false;
+        ShelfData.SetController(g, true);
+        g.HUD?.SetActive(true);
+        ShopVariable.ShopGlobal?.CurrentVendingMachines.Remove(this);
+        EngineObject.Destroy(gameObject);
+    }
+
+    public IEnumerator Initialize()
+    {
+        yield return new WaitSeconds(AnnounceDelay);
+        GlobalVariables.GlobalVariablesG?.notificationHandler?.ShowNotification("VENDING MACHINE IS ACTIVE!");
+        StartRoutine(Refill());
+    }
+
+    public IEnumerator Refill()
+    {
+        while (true)
+        {
+            yield return new WaitSeconds(RefillInterval);
+            if (SaveGameData.Balance >= HourRate)
+            {
+                SaveGameData.DeductBalance(HourRate);
+                GlobalVariables.GlobalVariablesG?.notificationHandler?.ShowNotification(
+                    "VENDING MACHINE REFILLED! FEE: $" + HourRate.ToString("F2", CultureInfo.CurrentCulture));
+            }
+        }
+    }
+
+    protected override void Start()
+    {
+        ShopVariable.ShopGlobal?.CurrentVendingMachines.Add(this);
+        if (Instiated)
+        {
+            ObjectIdentity.RegisterFixture(UniqueID, myType, transform);
+        }
+        else if (KeyStore.KeyExists(SaveKeys.ShelfData))
+        {
+            ObjectIdentity.RestorePose(UniqueID, transform);
+        }
+
+        StartRoutine(Initialize());
+    }
+
+    protected override void OnDestroy()
+    {
+        // Destroyed by any road (a day's reload included), it must not stay listed for customers.
+        ShopVariable.ShopGlobal?.CurrentVendingMachines.Remove(this);
     }
 }

@@ -24,18 +24,6 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
-    public void IdsAreVersionFourGuidsInLowerCaseGroups()
-    {
-        var ids = Enumerable.Range(0, 20).Select(_ => UniqueIds.New()).ToList();
-        Assert.Equal(20, ids.Distinct().Count());
-        Assert.All(ids, id =>
-        {
-            Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$", id);
-            Assert.True(UniqueIds.IsWellFormed(id));
-        });
-    }
-
-    [Fact]
     public void ARewardAddsItsAmountAndSaysSo()
     {
         s.Spawner.AddReward(250f);

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+
+namespace Shopfront.Game;
+
+/// <summary>
+/// The pieces shelf fixtures are made of: the holder with its body collider, white frames, glass and chests,
+/// and bars with their slots, prompts and two price tags each. The front of every fixture faces -z.
+/// </summary>
+public static class FixtureParts
+{
+    public const string ShelfWhite = "#E8E8E8";
+    public const string TagYellow = "#FFD23F";
+
+    private static readonly Material Glass = new("FridgeGlass", new Color(0.62f, 0.82f, 0.95f, 0.35f)) { transparent = true };
+
+    /// <summary>The fixture's root on the fixture layer, its one body collider and its holder.</summary>
+    public static (GameObject Root, ShelfDataHolder Holder) Holder(string type, Vector3 size, IEnumerable<string> capable)
+    {
+        var root = GameObject.CreateTemplate(type);
+        root.layer = Layers.ShelfFixtureLayer;
+        TemplateSolid.Add(root, new Vector3(0, size.Y / 2, 0), size);
+        var holder = root.AddComponent<ShelfDataHolder>();
+        holder.Capable = capable.ToList();
+        holder.arriveWaypoint = Blocks.Point("ArriveWaypoint", root.transform, new Vector3(0, 0, -(size.Z / 2) - 0.6f));
+        return (root, holder);
+    }
+
+    /// <summary>Two sides, a back, a top, a plinth and one board under each level.</summary>
+    public static void ShelfFrame(Transform root, Vector3 size, float[] boardHeights)
+    {
+        var white = Palette.Of(ShelfWhite);
+        float t = 0.03f;
+        Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
+        Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
+        Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - 0.01f), new Vector3(size.X, size.Y, 0.02f), Palette.Of("#D6D6D6"), Solidity.None);
+        Blocks.Box("Top", root, new Vector3(0, size.Y - 0.015f, 0), new Vector3(size.X, t, size.Z), white, Solidity.None);
+        Blocks.Box("Plinth", root, new Vector3(0, 0.05f, 0), new Vector3(size.X, 0.1f, size.Z), Palette.Of("#BDBDBD"), Solidity.None);
+        for (int i = 0; i < boardHeights.Length; i++)
+        {
+            Blocks.Box("Board" + i, root, new Vector3(0, boardHeights[i], 0), new Vector3(size.X - (2 * t), 0.03f, size.Z - 0.02f), white, Solidity.None);
+        }
+    }
+
+    /// <summary>A white cabinet with glass shelves and a blue-tinted glass door.</summary>
+    public static void FridgeCabinet(Transform root, Vector3 size, float[] boardHeights)
+    {
+        var white = Palette.Of("#F4F6F8");
+        float t = 0.05f;
+        Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
+        Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
+        Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
+        Blocks.Box("Top", root, new Vector3(0, size.Y - 0.1f, 0), new Vector3(size.X, 0.2f, size.Z), white, Solidity.None);
+        Blocks.Box("Base", root, new Vector3(0, 0.1f, 0), new Vector3(size.X, 0.2f, size.Z), white, Solidity.None);
+        Blocks.Box("Light", root, new Vector3(0, size.Y - 0.21f, 0), new Vector3(size.X - 0.12f, 0.02f, 0.05f), Palette.Of("#E8F6FF"), Solidity.None);
+        for (int i = 0; i < boardHeights.Length; i++)
+        {
+            Blocks.Box("GlassShelf" + i, root, new Vector3(0, boardHeights[i], 0.02f), new Vector3(size.X - (2 * t), 0.015f, size.Z - 0.1f), Glass, Solidity.None);
+        }
+
+        Blocks.Box("Door", root, new Vector3(0, size.Y / 2, -(size.Z / 2) + 0.01f), new Vector3(size.X - 0.04f, size.Y - 0.42f, 0.02f), Glass, Solidity.None);
+        Blocks.Box("Handle", root, new Vector3((size.X / 2) - 0.08f, size.Y / 2, -(size.Z / 2) - 0.02f), new Vector3(0.02f, 0.5f, 0.03f), Palette.Of("#9AA5B1"), Solidity.None);
+    }
+
+    /// <summary>A white chest with a glass lid, open to two bins of goods.</summary>
+    public static void FreezerChest(Transform root, Vector3 size)
+    {
+        var white = Palette.Of("#F4F6F8");
+        float t = 0.05f;
+        Blocks.Box("Front", root, new Vector3(0, size.Y / 2, -(size.Z / 2) + (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
+        Blocks.Box("Rear", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
+        Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
+        Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
+        Blocks.Box("Floor", root, new Vector3(0, 0.24f, 0), new Vector3(size.X, 0.48f, size.Z), white, Solidity.None);
+        Blocks.Box("Divider", root, new Vector3(0, 0.65f, 0), new Vector3(0.03f, 0.35f, size.Z - 0.1f), white, Solidity.None);
+        Blocks.Box("Frost", root, new Vector3(0, 0.49f, 0), new Vector3(size.X - 0.1f, 0.01f, size.Z - 0.1f), Palette.Of("#DDF3FF"), Solidity.None);
+        Blocks.Box("Lid", root, new Vector3(0, size.Y + 0.005f, 0), new Vector3(size.X, 0.01f, size.Z), Glass, Solidity.None);
+        Blocks.Box("Stripe", root, new Vector3(0, size.Y - 0.12f, -(size.Z / 2) - 0.002f), new Vector3(size.X, 0.05f, 0.004f), Palette.Of("#3A86FF"), Solidity.None);
+    }
+
+    /// <summary>
+    /// One bar at <paramref name="center"/> (its slots' base) with columns x rows slots, front row first, and
+    /// two price tags on the fixture's front edge.
+    /// </summary>
+    public static ShelfData Bar(ShelfDataHolder holder, int index, Vector3 center, Vector2 area, int columns, int rows, bool needRotate)
+    {
+        var root = holder.transform;
+        var go = new GameObject("Bar" + index, root) { layer = Layers.ShelfBarLayer };
+        go.transform.localPosition = center;
+        var collider = go.AddComponent<BoxCollider>();
+        collider.center = new Vector3(0, 0.14f, 0);
+        collider.size = new Vector3(area.X, 0.28f, area.Y);
+        var bar = go.AddComponent<ShelfData>();
+        holder.shelfBars.Add(bar);
+
+        var group = new GameObject("Slots", go.transform).transform;
+        for (int r = 0; r < rows; r++)
+        {
+            for (int c = 0; c < columns; c++)
+            {
+                var slotObject = new GameObject($"Bar{index}Slot{(r * columns) + c}", group);
+                slotObject.transform.localPosition = new Vector3(
+                    -(area.X / 2) + ((c + 0.5f) * area.X / columns),
+                    0f,
+                    -(area.Y / 2) + ((r + 0.5f) * area.Y / rows));
+                var slot = slotObject.AddComponent<SlotData>();
+                slot.needRotate = needRotate;
+                slot.myParentShelf = bar;
+                bar.slots.Add(slotObject);
+                holder.slots.Add(slotObject);
+            }
+        }
+
+        // Tags sit just in front of the body's collider, so the view ray reaches them.
+        var body = root.gameObject.GetComponent<BoxCollider>()!;
+        float frontZ = body.center.Z - (body.size.Z / 2) - 0.012f - center.Z;
+        float edgeX = (area.X / 2) - 0.09f;
+        var left = Tag(go.transform, "PriceTagL", new Vector3(-edgeX, -0.015f, frontZ), bar.slots, holder);
+        var right = Tag(go.transform, "PriceTagR", new Vector3(edgeX, -0.015f, frontZ), bar.slots, holder);
+        foreach (var s in bar.SlotComponents())
+        {
+            s.myPriceSetParent01 = left;
+            s.myPriceSetParent02 = right;
+        }
+
+        bar.itemPriceChange = left.priceTag!.GetComponent<ChangeItemPrice>();
+        bar.promptChildren = Hidden("FillPrompt", go.transform);
+        bar.promptErase = Hidden("ErasePrompt", go.transform);
+        return bar;
+    }
+
+    private static PriceSet Tag(Transform bar, string name, Vector3 position, List<GameObject> slots, ShelfDataHolder holder)
+    {
+        var tagObject = Blocks.Point(name, bar, position);
+        var set = tagObject.AddComponent<PriceSet>();
+        set.mySlot = new List<GameObject>(slots);
+        set.shelfDataHolder = holder;
+        set.myHolderName = holder.gameObject.name;
+
+        var label = new GameObject("Label", tagObject.transform) { layer = Layers.PriceTagLayer };
+        var hit = label.AddComponent<BoxCollider>();
+        hit.size = new Vector3(0.14f, 0.06f, 0.012f);
+        label.AddComponent<ChangeItemPrice>();
+        set.priceTag = label.transform;
+        var text = Blocks.Text("Price", label.transform, new Vector3(0, 0, -0.007f), 0f, PriceSet.Format(0f), 0.035f, Color.FromHex("#1B1B1B"));
+        text.gameObject.layer = Layers.PriceTagLayer;
+        Blocks.Box("Board", label.transform, Vector3.Zero, new Vector3(0.13f, 0.05f, 0.01f), Palette.Of(TagYellow), Solidity.None);
+        return set;
+    }
+
+    private static GameObject Hidden(string name, Transform parent)
+    {
+        var go = new GameObject(name, parent);
+        go.SetActive(false);
+        return go;
+    }
+}

@@ -1,0 +1,205 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+/// <summary>Real fixtures from the game's templates: placed, saved, rebuilt, moved and removed.</summary>
+public sealed class FixtureLifeTests : IDisposable
+{
+    private const string Id = "5a1d0c3e-7b2f-4e8a-9c6d-2f3e4a5b6c7d";
+    private const string Other = "9e8d7c6b-5a49-4838-a726-150f4e3d2c1b";
+    private readonly ShelfScene s = new(withSaveHub: true) { WithTinyShelf = false };
+
+    public void Dispose() => s.Dispose();
+
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
+    private ShelfDataHolder Fixture => s.Host.ActiveScene!.FindComponents<ShelfDataHolder>(false).Single();
+
+    /// <summary>A saved single shelf with goods on its three bars, the way a previous day left it.</summary>
+    private void SaveShelfWithGoods(string id)
+    {
+        SaveGameData.shelfData = new List<string> { id };
+        SaveGameData.SaveShelfList();
+        KeyStore.Save(id + "myType", "Shelf - Single");
+        KeyStore.Save(id + "pos", new Vector3(3f, 0f, 4f));
+        KeyStore.Save(id + "rot", Rotation.Euler(0f, 90f, 0f));
+        foreach (var (slot, item) in new[] { ("Bar0Slot0", "Cola"), ("Bar0Slot1", "Cola"), ("Bar1Slot0", "Potato Chips"), ("Bar2Slot0", "Cereal"), ("Bar2Slot5", "Cereal") })
+        {
+            KeyStore.Save(id + slot, item, SaveKeys.ShelfSlotFile);
+        }
+
+        KeyStore.Save(id + "Bar0Slot0_currentPrice", 2.5f, SaveKeys.ShelfSlotFile);
+    }
+
+    [Fact]
+    public void ANewFixtureRegistersItselfAndComesBackWhereItStoodTheNextDay()
+    {
+        s.Launch();
+        var template = ShopTemplates.PrefabObjects[2];
+        var holder = template.GetComponent<ShelfDataHolder>()!;
+        holder.instiatedItem = true;
+        holder.UniqueID = UniqueIds.New();
+        var fridge = EngineObject.Instantiate(template, new Vector3(-2f, 0f, 6f), Rotation.Euler(0f, 180f, 0f));
+        string id = holder.UniqueID;
+        s.Run(0.1f);
+        Assert.Empty(SaveGameData.shelfData);
+
+        s.Run(0.15f);
+        Assert.Equal(new[] { id }, KeyStore.Load(SaveKeys.ShelfData, new List<string>()));
+        Assert.Equal("Fridge", KeyStore.Load(id + "myType", string.Empty));
+        Assert.Equal(new Vector3(-2f, 0f, 6f), KeyStore.Load(id + "pos", Vector3.Zero));
+
+        s.Reload(newProcess: true);
+        var back = Fixture;
+        Assert.Equal(id, back.UniqueID);
+        Assert.True(Vector3.Distance(new Vector3(-2f, 0f, 6f), back.transform.position) < 1e-4f);
+        Assert.True(Vector3.Distance(fridge.transform.forward, back.transform.forward) < 1e-4f);
+        Assert.Equal(new[] { id }, SaveGameData.shelfData);
+    }
+
+    [Fact]
+    public void ARestoredFixtureTakesItsGoodsMissingPricesFromTheCatalogueAndSkipsUnknownItems()
+    {
+        SaveShelfWithGoods(Id);
+        KeyStore.Save(Id + "Bar1Slot1", "Discontinued Soap", SaveKeys.ShelfSlotFile);
+        KeyStore.Save(SaveKeys.Tutorial, true);
+        var keysBefore = KeyStore.GetKeys().Order().ToList();
+
+        s.Launch();
+        var shelf = Fixture;
+        var slots = shelf.slots.Select(o => o.GetComponent<SlotData>()!).ToList();
+        SlotData Slot(string name) => slots.Single(x => x.gameObject.name == name);
+
+        Near(new Vector3(3f, 0f, 4f), shelf.transform.position);
+        Assert.Equal(2.5f, Slot("Bar0Slot0").CurrentPrice);
+        Assert.Equal(1.2f, Slot("Bar0Slot1").CurrentPrice);
+        Assert.Equal("1.2$", Slot("Bar0Slot1").myPriceSetParent02!.priceText!.text);
+        Assert.False(Slot("Bar1Slot1").Occupied);
+        Assert.Empty(Slot("Bar1Slot1").ClassList);
+        Assert.Equal(5, s.Shop.CurrentShopItems.Count);
+        Assert.All(s.Shop.CurrentShopItems, x => Assert.Same(x.transform, x.myValue!.transform.parent));
+        Assert.Equal(new[] { "Cola", "Potato Chips", "Cereal" }, shelf.shelfBars.Select(b => b.currentItemHeld));
+        Assert.Equal(keysBefore, KeyStore.GetKeys().Order().ToList());
+        Assert.Equal(7, s.ShelfKeys().Count);
+    }
+
+    [Fact]
+    public void RemovalErasesEachBarIntoABoxThenForgetsOnlyThisFixtureAndShrinksAway()
+    {
+        SaveShelfWithGoods(Id);
+        SaveGameData.shelfData.Add(Other);
+        SaveGameData.SaveShelfList();
+        KeyStore.Save(Other + "pos", Vector3.One);
+        KeyStore.Save("copy of " + Id, "not ours");
+        KeyStore.Save(SaveKeys.Balance, 123f);
+        KeyStore.Save(SaveKeys.StoreLevel, 4);
+        s.Launch();
+        var shelf = Fixture;
+        s.Messages.Clear();
+
+        shelf.DestroyShelfy();
+        Assert.Single(s.Spawner.Boxes);
+        Assert.False(s.G.playerController!.enabled);
+        s.Run(0.3f);
+        shelf.DestroyShelfy();
+        s.Run(0.2f);
+        Assert.Equal(new[] { ("Cola", 2), ("Potato Chips", 1), ("Cereal", 2) }, s.Spawner.Boxes);
+        Assert.True(KeyStore.KeyExists(Id + "pos"));
+
+        s.Run(0.2f);
+        Assert.Equal(new[] { Other + "pos", "copy of " + Id }, KeyStore.GetKeys().Where(k => k.Contains(Id) || k.StartsWith(Other)).Order(StringComparer.Ordinal));
+        Assert.Equal(new[] { Other }, KeyStore.Load(SaveKeys.ShelfData, new List<string>()));
+        Assert.Equal(123f, KeyStore.Load(SaveKeys.Balance, 0f));
+        Assert.Equal(4, KeyStore.Load(SaveKeys.StoreLevel, 0));
+        Assert.Empty(s.ShelfKeys());
+        Assert.True(shelf.Exists());
+        Assert.True(s.G.shelfDestroy);
+
+        s.Run(0.6f);
+        Assert.False(shelf.Exists());
+        Assert.False(s.G.shelfDestroy);
+        Assert.True(s.G.playerController.enabled);
+        Assert.Equal(new[] { "SHELF DESTROYED" }, s.Messages);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("B")]
+    [InlineData("5a1d0c3e-7b2f-4e8a-9c6d-2f3e4a5b6c7")]
+    [InlineData("5a1d0c3e 7b2f 4e8a 9c6d 2f3e4a5b6c7d")]
+    public void AFixtureWithAnOddIdIsRemovedWithoutDeletingAnySavedKey(string oddId)
+    {
+        SaveShelfWithGoods(Id);
+        KeyStore.Save(SaveKeys.Balance, 50f);
+        KeyStore.Save(SaveKeys.StoreLevel, 2);
+        s.Launch();
+        var shelf = Fixture;
+        shelf.UniqueID = oddId;
+        var keys = KeyStore.GetKeys().Order().ToList();
+
+        shelf.DestroyShelfy();
+        s.Run(1.5f);
+
+        Assert.False(shelf.Exists());
+        Assert.Equal(keys, KeyStore.GetKeys().Order().ToList());
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("odd id"));
+    }
+
+    [Fact]
+    public void AMoveParksTheFixtureAndTheConfirmedPoseIsSavedWithItsIdAndGoods()
+    {
+        SaveShelfWithGoods(Id);
+        s.Launch();
+        var shelf = Fixture;
+        shelf.myType = ShelfScene.Ghost;
+
+        shelf.MoveShelf();
+        Assert.Equal(ShelfScene.Ghost, s.Spawner.Moves.Single().Ghost);
+        Assert.Equal(ShelfRecordingSpawner.ParkPoint, shelf.transform.position);
+        Assert.True(s.G.rearrangeItem && s.G.buildingPlaceMode);
+        Assert.Same(shelf.gameObject, s.G.instanceMove);
+        Assert.False(s.G.Move!.activeSelf);
+        Assert.True(s.G.ghostHUD!.activeSelf);
+
+        shelf.transform.SetPositionAndRotation(new Vector3(-4f, 0f, 8f), Rotation.Euler(0f, 270f, 0f));
+        shelf.SaveObjectData();
+        s.Reload(newProcess: true);
+        var back = Fixture;
+        Assert.Equal(Id, back.UniqueID);
+        Near(new Vector3(-4f, 0f, 8f), back.transform.position);
+        Assert.Equal(5, s.Shop.CurrentShopItems.Count);
+    }
+
+    public static TheoryData<string, string[]> RefusedMoves => new()
+    {
+        { "open", new[] { "CLOSE SHOP TO MOVE SHELF!" } },
+        { "open+placing", new[] { "CLOSE SHOP TO MOVE SHELF!" } },
+        { "placing", Array.Empty<string>() },
+        { "removing", Array.Empty<string>() },
+        { "no ghost", Array.Empty<string>() },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedMoves))]
+    public void ARefusedMoveLeavesTheFixtureWhereItIs(string situation, string[] messages)
+    {
+        SaveShelfWithGoods(Id);
+        s.Launch();
+        var shelf = Fixture;
+        shelf.myType = situation == "no ghost" ? null : ShelfScene.Ghost;
+        s.Shop.Open = situation.Contains("open");
+        s.G.buildingPlaceMode = situation.Contains("placing");
+        s.G.shelfDestroy = situation == "removing";
+        s.Messages.Clear();
+
+        shelf.MoveShelf();
+        s.Run(0.1f);
+
+        Assert.Equal(messages, s.Messages);
+        Assert.Empty(s.Spawner.Moves);
+        Assert.False(s.G.rearrangeItem);
+        Near(new Vector3(3f, 0f, 4f), shelf.transform.position);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Globalization;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+public sealed class PriceTagTests
+{
+    [Theory]
+    [InlineData(2.5f, "2.5$")]
+    [InlineData(3f, "3$")]
+    [InlineData(0f, "0$")]
+    [InlineData(1.25f, "1.25$")]
+    [InlineData(-5f, "-5$")]
+    public void ATagPrintsTheShortestFormWithADecimalPointOnAnyMachine(float price, string expected)
+    {
+        var before = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, CultureInfo.DefaultThreadCurrentCulture, CultureInfo.DefaultThreadCurrentUICulture);
+        try
+        {
+            using var s = new ShelfScene();
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            s.Launch();
+            new GameObject("Culture").AddComponent<ForceEnglish>();
+            Assert.Equal("en-US", CultureInfo.CurrentCulture.Name);
+            var slot = s.Slots[0];
+            slot.CurrentPrice = price;
+            slot.SaveCurrentPrice();
+
+            Assert.Equal(expected, slot.myPriceSetParent01!.priceText!.text);
+            Assert.Equal(expected, slot.myPriceSetParent02!.priceText!.text);
+            Assert.Equal(price, KeyStore.Load(ShelfScene.TinyId + "Bar0Slot0_currentPrice", 99f, SaveKeys.ShelfSlotFile));
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, CultureInfo.DefaultThreadCurrentCulture, CultureInfo.DefaultThreadCurrentUICulture) = before;
+        }
+    }
+}

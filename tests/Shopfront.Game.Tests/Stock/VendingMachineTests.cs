@@ -1,0 +1,98 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+public sealed class VendingMachineTests : IDisposable
+{
+    private readonly ShelfScene s = new() { WithTinyShelf = false };
+
+    public VendingMachineTests() => s.Launch();
+
+    public void Dispose() => s.Dispose();
+
+    private VendingMachineData Place()
+    {
+        var template = ShopTemplates.PrefabObjects[5];
+        var data = template.GetComponent<VendingMachineData>()!;
+        data.Instiated = true;
+        data.UniqueID = UniqueIds.New();
+        var machine = EngineObject.Instantiate(template, new Vector3(4f, 0f, 8f), Quaternion.Identity).GetComponent<VendingMachineData>()!;
+        s.Host.Step();
+        return machine;
+    }
+
+    [Theory]
+    [InlineData(30f, true)]
+    [InlineData(29.99f, false)]
+    public void TheRefillFeeFallsDue1205SecondsAfterTheMachineStartsWhenTheBalanceCoversIt(float balance, bool charged)
+    {
+        SaveGameData.Balance = balance;
+        var machine = Place();
+        Assert.Equal(new[] { machine.UniqueID }, KeyStore.Load(SaveKeys.ShelfData, new List<string>()));
+        Assert.Equal("VendingMachine04", KeyStore.Load(machine.UniqueID + "myType", string.Empty));
+        Assert.Contains(machine, s.Shop.CurrentVendingMachines);
+
+        s.Run(5.05f);
+        Assert.Equal(new[] { "VENDING MACHINE IS ACTIVE!" }, s.Messages);
+        s.Run(1199.8f, 0.1f);
+        Assert.Equal(balance, SaveGameData.Balance);
+
+        s.Run(0.3f);
+        Assert.Equal(charged ? 0f : balance, SaveGameData.Balance, 3);
+        Assert.Equal(charged ? new[] { "VENDING MACHINE IS ACTIVE!", "VENDING MACHINE REFILLED! FEE: $30.00" } : new[] { "VENDING MACHINE IS ACTIVE!" }, s.Messages);
+    }
+
+    public static TheoryData<bool, bool, string[], bool> Moves => new()
+    {
+        { false, false, Array.Empty<string>(), true },
+        { true, false, new[] { "CLOSE SHOP TO MOVE VENDING MACHINE!" }, false },
+        { true, true, new[] { "CLOSE SHOP TO MOVE VENDING MACHINE!" }, false },
+        { false, true, new[] { VendingMachineData.InUseMessage }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void AMachineMovesOnlyWithTheShopClosedAndNobodyAtIt(bool open, bool inUse, string[] messages, bool moves)
+    {
+        var machine = Place();
+        machine.myType = GameObject.CreateTemplate("VendingMachine04");
+        s.Shop.Open = open;
+        machine.currentlyOccupied = inUse;
+        s.Messages.Clear();
+
+        machine.MoveShelf();
+        s.Harvest();
+
+        Assert.Equal(messages, s.Messages);
+        Assert.Equal(moves ? 1 : 0, s.Spawner.Moves.Count);
+        Assert.Equal(moves, s.G.rearrangeItem);
+    }
+
+    [Fact]
+    public void AMachineInUseIsNotRemovedAndAFreeOneLeavesTheListOnlyAfterItsShrink()
+    {
+        var machine = Place();
+        string id = machine.UniqueID;
+        machine.currentlyOccupied = true;
+        s.Messages.Clear();
+
+        machine.DestroyShelf();
+        s.Run(1f);
+        Assert.True(machine.Exists());
+        Assert.False(s.G.shelfDestroy);
+        Assert.True(KeyStore.KeyExists(id + "pos"));
+        Assert.Equal(new[] { VendingMachineData.InUseMessage }, s.Messages);
+
+        machine.currentlyOccupied = false;
+        machine.DestroyShelf();
+        Assert.False(KeyStore.KeyExists(id + "pos"));
+        Assert.Empty(KeyStore.Load(SaveKeys.ShelfData, new List<string> { "x" }));
+        s.Run(0.5f);
+        Assert.Contains(machine, s.Shop.CurrentVendingMachines);
+        s.Run(0.2f);
+        Assert.False(machine.Exists());
+        Assert.Empty(s.Shop.CurrentVendingMachines);
+        Assert.Equal("VENDING MACHINE DESTROYED", s.Messages.Last());
+    }
+}
