@@ -19,6 +19,7 @@ public static class MainShopScene
         WaypointsBuilder.Build();
         var player = PlayerBuilder.Build();
         var hud = HudBuilder.Build();
+        InteractionSceneBuilder.Build(hud, player);
         ShopSystemsBuilder.Build(hud, player);
     }
 }

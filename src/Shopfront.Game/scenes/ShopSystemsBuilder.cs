@@ -61,6 +61,11 @@ public static class ShopSystemsBuilder
         globals.playerCharacterController = player.GetComponent<CharacterController>();
         globals.boxSnap = Named("boxSnap").transform;
         globals.WindowLook = Named("WindowLook").transform;
+        globals.ComputerUI = Named(ScreensBuilder.ComputerUIName);
+        globals.TerminalUI = Named(ScreensBuilder.TerminalUIName);
+        globals.EraserButton = Named(ToolButtonsBuilder.EraserName).GetComponent<Button>();
+        globals.cashRegisterHandler = Named("Register").GetComponent<CashRegisterHandler>();
+        globals.BoxHandAnimator = player.movement!.handAnimator;
 
         shop.LookWaypoints = ChildrenOf("LookWaypoints");
         shop.LeaveWaypoints = ChildrenOf("LeaveWaypoints");

@@ -25,6 +25,8 @@ public static class ShopTemplates
 
     public static GameObject DustFXBig { get; private set; } = null!;
 
+    public static GameObject[] Money { get; private set; } = Array.Empty<GameObject>();
+
     public static void Build()
     {
         if (built)
@@ -42,5 +44,6 @@ public static class ShopTemplates
         Toast = ToastTemplate.Build();
         DustFX = EffectTemplates.DustFX();
         DustFXBig = EffectTemplates.DustFXBig();
+        Money = MoneyTemplates.Build();
     }
 }
