@@ -35,7 +35,7 @@ public static class SignClick
             return;
         }
 
-        var (outcome, message) = SignDecision.For(shop);
+        var (outcome, message) = SignDecision.For(sign.currentStatus, shop);
         switch (outcome)
         {
             case SignOutcome.Close:

@@ -35,7 +35,7 @@ public static class SignDecision
         return mainCashierOccupied || peopleInside >= 1 ? (SignOutcome.Refuse, ServeToReopen) : (SignOutcome.Open, Opened);
     }
 
-    /// <summary>The decision for the scene's shop as it stands.</summary>
-    public static (SignOutcome Outcome, string Message) For(ShopVariable shop) =>
-        Decide(shop.Open, shop.CurrentPeopleInside, shop.currentlySomeoneChoosing, shop.MainCashierOccupied, shop.CurrentSideCashiers.Count(c => c.Exists()));
+    /// <summary>The decision for a sign showing <paramref name="open"/> over the scene's shop as it stands.</summary>
+    public static (SignOutcome Outcome, string Message) For(bool open, ShopVariable shop) =>
+        Decide(open, shop.CurrentPeopleInside, shop.currentlySomeoneChoosing, shop.MainCashierOccupied, shop.CurrentSideCashiers.Count(c => c.Exists()));
 }
