@@ -7,4 +7,8 @@ public class InventoryHandler : Behaviour
 {
     public static string? currentInventoryItem;
     public static InventoryClass? inventoryClass;
+
+    public void EmptyHand()
+    {
+    }
 }

@@ -21,6 +21,7 @@ public static class MainShopScene
         var hud = HudBuilder.Build();
         BuildModeBuilder.Build(hud);
         ContextButtonsBuilder.Build(hud.Root.transform);
+        InteractionSceneBuilder.Build(hud, player);
         ShopSystemsBuilder.Build(hud, player);
         StockSceneBuilder.Build(hud);
     }

@@ -67,6 +67,11 @@ public static class ShopSystemsBuilder
         globals.ghostBox = ShopTemplates.DropMarker;
         globals.drop = Named("drop");
         globals.dropButton = Named("dropButton").GetComponent<Button>();
+        globals.ComputerUI = Named(ScreensBuilder.ComputerUIName);
+        globals.TerminalUI = Named(ScreensBuilder.TerminalUIName);
+        globals.EraserButton = Named(ToolButtonsBuilder.EraserName).GetComponent<Button>();
+        globals.cashRegisterHandler = Named("Register").GetComponent<CashRegisterHandler>();
+        globals.BoxHandAnimator = player.movement!.handAnimator;
 
         shop.LookWaypoints = ChildrenOf("LookWaypoints");
         shop.LeaveWaypoints = ChildrenOf("LeaveWaypoints");
