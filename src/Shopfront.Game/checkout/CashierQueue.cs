@@ -5,4 +5,5 @@ namespace Shopfront.Game;
 /// <summary>The main register's queue.</summary>
 public class CashierQueue : Behaviour
 {
+    public NPC? currentNPC;
 }

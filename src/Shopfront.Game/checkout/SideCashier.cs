@@ -15,4 +15,14 @@ public class SideCashier : Behaviour
     public void SaveObjectData()
     {
     }
+
+    /// <summary>Starts moving the desk; the desk's own work comes with the hired cashiers.</summary>
+    public void MoveShelf()
+    {
+    }
+
+    /// <summary>Starts removing the desk; the desk's own work comes with the hired cashiers.</summary>
+    public void DestroyShelf()
+    {
+    }
 }

@@ -21,6 +21,7 @@ public static class MainShopScene
         var hud = HudBuilder.Build();
         BuildModeBuilder.Build(hud);
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
+        InteractionSceneBuilder.Build(hud, player);
         var systems = ShopSystemsBuilder.Build(hud, player, buttons);
         ViewRayBuilder.Build(player, buttons, systems);
         StockSceneBuilder.Build(hud);

@@ -66,6 +66,11 @@ public static class ShopSystemsBuilder
         globals.WindowLook = Named("WindowLook").transform;
         globals.ghostBox = ShopTemplates.DropMarker;
         WireContextButtons(globals, buttons);
+        globals.ComputerUI = Named(ScreensBuilder.ComputerUIName);
+        globals.TerminalUI = Named(ScreensBuilder.TerminalUIName);
+        globals.EraserButton = Named(ToolButtonsBuilder.EraserName).GetComponent<Button>();
+        globals.cashRegisterHandler = Named("Register").GetComponent<CashRegisterHandler>();
+        globals.BoxHandAnimator = player.movement!.handAnimator;
 
         shop.LookWaypoints = ChildrenOf("LookWaypoints");
         shop.LeaveWaypoints = ChildrenOf("LeaveWaypoints");
@@ -110,6 +115,5 @@ public static class ShopSystemsBuilder
         g.eraseShelfButton = b.EraseShelfButton;
         g.eraseAllShelfButton = b.EraseAllShelfButton;
         g.dataObject = b.DataObject;
-        g.EraserButton = b.EraserButton;
     }
 }

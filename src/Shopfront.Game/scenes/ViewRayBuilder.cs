@@ -18,8 +18,10 @@ public static class ViewRayBuilder
         var tools = systems.AddComponent<InventoryHandler>();
         systems.GetComponent<GlobalVariables>()!.inventoryHandler = tools;
         tools.inventoryClasses.Add(Eraser(camera.FindDeep("Hands") ?? camera));
-        buttons.EraserButton.onClick.AddPersistentListener(() => tools.FetchInventoryItem(InventoryHandler.Eraser));
-        buttons.EmptyHandButton.onClick.AddPersistentListener(tools.EmptyHand);
+        var eraserButton = Find<Button>(ToolButtonsBuilder.EraserName);
+        var emptyButton = Find<Button>(ToolButtonsBuilder.EmptyHandName);
+        eraserButton.onClick.AddPersistentListener(() => tools.FetchInventoryItem(InventoryHandler.Eraser));
+        emptyButton.onClick.AddPersistentListener(tools.EmptyHand);
 
         var keys = systems.AddComponent<ButtonKeys>();
         keys.Add(Key.E, buttons.InteractButton, buttons.PickupButton, buttons.MoveButton, buttons.UnpackButton, buttons.ChangePriceButton, buttons.DestroyButton);
@@ -27,8 +29,8 @@ public static class ViewRayBuilder
         keys.Add(Key.F, buttons.FillButton, buttons.EraseShelfButton);
         keys.Add(Key.R, buttons.EraseAllShelfButton, Find<Button>("RotateRightButton"));
         keys.Add(Key.Enter, Find<Button>("ghostPlace"));
-        keys.Add(Key.Digit1, buttons.EraserButton);
-        keys.Add(Key.Digit2, buttons.EmptyHandButton);
+        keys.Add(Key.Digit1, eraserButton);
+        keys.Add(Key.Digit2, emptyButton);
     }
 
     private static T Find<T>(string name)

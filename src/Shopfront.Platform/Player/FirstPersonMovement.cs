@@ -42,6 +42,9 @@ public sealed class FirstPersonMovement : Behaviour
 
     public HeadBob headBob = new();
 
+    /// <summary>The hands in view: their walking layer and playback rate follow the speed. Optional.</summary>
+    public Animator? handAnimator;
+
     [NonSerialized]
     private CharacterController? controller;
 
@@ -96,6 +99,11 @@ public sealed class FirstPersonMovement : Behaviour
 
         // The hands follow the speed the player had coming into this frame, before this frame's move.
         speed = cc.velocity.Length();
+        if (handAnimator is not null && handAnimator.Exists())
+        {
+            handAnimator.SetLayerWeight(1, handLayerWeight);
+            handAnimator.speed = handPlaybackSpeed;
+        }
 
         float dt = Time.deltaTime;
         if (isGrounded)

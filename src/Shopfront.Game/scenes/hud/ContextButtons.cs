@@ -44,8 +44,4 @@ public sealed class ContextButtons
     public Button EraseAllShelfButton { get; set; } = null!;
 
     public GameObject DataObject { get; set; } = null!;
-
-    public Button EraserButton { get; set; } = null!;
-
-    public Button EmptyHandButton { get; set; } = null!;
 }

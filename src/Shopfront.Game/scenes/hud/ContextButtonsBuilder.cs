@@ -4,7 +4,7 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Scenes;
 
 /// <summary>
-/// The context buttons on the right edge of the screen, the box info panel and the tool buttons. Every panel
+/// The context buttons on the right edge of the screen and the box info panel. Every panel
 /// starts hidden; the view ray shows the ones that apply to what the player looks at. Offers that never show
 /// together share a spot.
 /// </summary>
@@ -46,7 +46,6 @@ public static class ContextButtonsBuilder
         b.EraseAllShelfButton = eraseAll;
 
         b.DataObject = InfoPanel(hudRoot);
-        (b.EraserButton, b.EmptyHandButton) = ToolButtons(hudRoot);
         return b;
     }
 
@@ -74,14 +73,5 @@ public static class ContextButtonsBuilder
         label.icoSprite = icon;
         panel.gameObject.SetActive(false);
         return panel.gameObject;
-    }
-
-    private static (Button Eraser, Button Empty) ToolButtons(Transform parent)
-    {
-        var eraser = UiKit.Button("EraserButton", parent, "ERASER  [1]", UiKit.PanelColor, 30);
-        UiRect.Of(eraser.gameObject).PlaceTopLeft(new Vector2(32, 140), new Vector2(220, 70));
-        var empty = UiKit.Button("EmptyHandButton", parent, "HANDS  [2]", UiKit.PanelColor, 30);
-        UiRect.Of(empty.gameObject).PlaceTopLeft(new Vector2(262, 140), new Vector2(200, 70));
-        return (eraser, empty);
     }
 }

@@ -13,6 +13,9 @@ public static class FixtureParts
     public const string ShelfWhite = "#E8E8E8";
     public const string TagYellow = "#FFD23F";
 
+    private static readonly Material FillGlow = new("FillGlow", new Color(0.3f, 0.85f, 0.45f, 0.28f)) { transparent = true, emission = new Color(0.05f, 0.2f, 0.08f) };
+    private static readonly Material EraseGlow = new("EraseGlow", new Color(0.95f, 0.25f, 0.2f, 0.28f)) { transparent = true, emission = new Color(0.2f, 0.04f, 0.03f) };
+
     private static readonly Material Glass = new("FridgeGlass", new Color(0.62f, 0.82f, 0.95f, 0.35f)) { transparent = true };
 
     /// <summary>The fixture's root on the fixture layer, its one body collider and its holder.</summary>
@@ -22,6 +25,7 @@ public static class FixtureParts
         root.layer = Layers.ShelfFixtureLayer;
         TemplateSolid.Add(root, new Vector3(0, size.Y / 2, 0), size);
         var holder = root.AddComponent<ShelfDataHolder>();
+        root.AddComponent<Activator>();
         holder.Capable = capable.ToList();
         holder.arriveWaypoint = Blocks.Point("ArriveWaypoint", root.transform, new Vector3(0, 0, -(size.Z / 2) - 0.6f));
         return (root, holder);
@@ -91,6 +95,10 @@ public static class FixtureParts
         var collider = go.AddComponent<BoxCollider>();
         collider.center = new Vector3(0, 0.14f, 0);
         collider.size = new Vector3(area.X, 0.28f, area.Y);
+
+        // With empty hands the ray should find the whole fixture; a box or the eraser in hand switches the bars on.
+        collider.enabled = false;
+        root.gameObject.GetComponent<Activator>()?.shelfColliders.Add(collider);
         var bar = go.AddComponent<ShelfData>();
         holder.shelfBars.Add(bar);
 
@@ -125,8 +133,8 @@ public static class FixtureParts
         }
 
         bar.itemPriceChange = left.priceTag!.GetComponent<ChangeItemPrice>();
-        bar.promptChildren = Hidden("FillPrompt", go.transform);
-        bar.promptErase = Hidden("ErasePrompt", go.transform);
+        bar.promptChildren = Prompt("FillPrompt", go.transform, SetClick.Fill, FillGlow, collider);
+        bar.promptErase = Prompt("ErasePrompt", go.transform, SetClick.Erase, EraseGlow, collider);
         return bar;
     }
 
@@ -149,9 +157,11 @@ public static class FixtureParts
         return set;
     }
 
-    private static GameObject Hidden(string name, Transform parent)
+    /// <summary>A see-through glow over the bar, shown while the bar is offered; it binds the HUD's buttons to the bar.</summary>
+    private static GameObject Prompt(string name, Transform parent, string clickWay, Material glow, BoxCollider area)
     {
-        var go = new GameObject(name, parent);
+        var go = Blocks.Box(name, parent, area.center, area.size + new Vector3(0.01f, 0.01f, 0.01f), glow, Solidity.None);
+        go.AddComponent<SetClick>().CLickWay = clickWay;
         go.SetActive(false);
         return go;
     }

@@ -29,6 +29,7 @@ public static class ShopTemplates
     public static GameObject DustFXBig { get; private set; } = null!;
 
     public static GameObject DropMarker { get; private set; } = null!;
+    public static GameObject[] Money { get; private set; } = Array.Empty<GameObject>();
 
     public static void Build()
     {
@@ -48,6 +49,7 @@ public static class ShopTemplates
         Toast = ToastTemplate.Build();
         DustFX = EffectTemplates.DustFX();
         DustFXBig = EffectTemplates.DustFXBig();
+        Money = MoneyTemplates.Build();
         DropMarker = DropMarkerTemplate.Build();
 
         // Last, once every fixture template knows its placement ghost.

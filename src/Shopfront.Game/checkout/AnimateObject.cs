@@ -112,4 +112,9 @@ public class AnimateObject : Behaviour
         transform.ScaleTo(Vector3.One, ScaleUpSeconds, Ease.OutBounce);
         Log.Info("Tween completed!");
     }
+
+    /// <summary>The scan flight of an item laid on the register counter; it comes with the register's scanning.</summary>
+    public void MoveToScan()
+    {
+    }
 }

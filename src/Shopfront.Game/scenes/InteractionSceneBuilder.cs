@@ -1,0 +1,108 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>
+/// Makes the shop's fixed objects clickable: the door, the open/closed sign, the computer, the register's
+/// drawer with its money, and gives the player's hands their walking animation. Builds the screens those
+/// clicks open and the shop-colour panel.
+/// </summary>
+public static class InteractionSceneBuilder
+{
+    /// <summary>The door's leaf swings into the shop.</summary>
+    public static readonly Vector3 DoorOpenTurn = new(0f, -90f, 0f);
+
+    /// <summary>How far the drawer slides out towards the player.</summary>
+    public const float DrawerTravel = 0.38f;
+
+    public static void Build(Hud hud, FirstPersonController player)
+    {
+        var scene = Scene.Current!;
+        GameObject Named(string name) => scene.FindObject(name) ?? throw new InvalidOperationException($"the shop scene has no {name}");
+
+        var screens = ScreensBuilder.Build(hud.Canvas.transform);
+        MakeDoor(Named("DoorPivot"));
+        MakeSign(Named(InteractObject.SignName));
+        Clickable(Named("Computer")).Computer = true;
+        Named("Computer").GetComponent<InteractObject>()!.targetTurnOn = screens.ComputerUI;
+        MakeRegister(Named("Register"), Named("Drawer").transform, screens.MoneyCanvas);
+        ColorPanelBuilder.Build(hud.Canvas.transform);
+        ToolButtonsBuilder.Build(hud.Root.transform);
+
+        player.movement!.handAnimator = HandsRig.Attach(Named("Hands"));
+        player.gameObject.AddComponent<AnimateMovement>();
+    }
+
+    private static InteractObject Clickable(GameObject go)
+    {
+        go.layer = Layers.InteractableLayer;
+        return go.AddComponent<InteractObject>();
+    }
+
+    private static void MakeDoor(GameObject pivot)
+    {
+        // The click must land on the object that turns, so the leaf's collider moves up to the pivot.
+        var leaf = pivot.transform.Find("DoorLeaf")!;
+        if (leaf.GetComponent<BoxCollider>() is { } leafBox)
+        {
+            leafBox.enabled = false;
+        }
+
+        var box = pivot.AddComponent<BoxCollider>();
+        box.center = leaf.localPosition;
+        box.size = leaf.localScale;
+        var door = Clickable(pivot);
+        door.Door = true;
+        door.doorClose = Vector3.Zero;
+        door.doorOpen = DoorOpenTurn;
+    }
+
+    private static void MakeSign(GameObject sign)
+    {
+        // Two faces, so both the street and the shop read the state whichever way the sign is flipped.
+        Blocks.Text(SignClick.BackLabelName, sign.transform, new Vector3(0f, 0f, 0.012f), 180f, SignClick.ClosedText, 0.08f, SignClick.ClosedColor);
+        Clickable(sign).OpenShop = true;
+    }
+
+    private static void MakeRegister(GameObject register, Transform drawer, GameObject moneyCanvas)
+    {
+        var controller = new AnimatorController();
+        var states = controller.AddLayer("Base");
+        states.AddState(DrawerClick.CloseState, 0.3f);
+        states.AddState(DrawerClick.OpenState, 0.3f);
+        states.DefaultState = DrawerClick.CloseState;
+        register.AddComponent<Animator>().controller = controller;
+        var slide = drawer.gameObject.AddComponent<SlideRig>();
+        slide.closedPosition = drawer.localPosition;
+        slide.openPosition = drawer.localPosition + new Vector3(0f, 0f, DrawerTravel);
+        slide.openStates.Add(DrawerClick.OpenState);
+        slide.closeStates.Add(DrawerClick.CloseState);
+        Clickable(register).CashRegister = true;
+
+        var handler = register.AddComponent<CashRegisterHandler>();
+        handler.MoneyCanvas = moneyCanvas;
+        handler.slotOut = Blocks.Point("slotOut", register.transform, new Vector3(0f, 0.4f, 0.5f)).transform;
+        for (int i = 0; drawer.Find("Bills" + i) is { } bill; i++)
+        {
+            MakeMoney(bill.gameObject, coin: false, value: new[] { 1f, 5f, 10f, 20f }[i % 4]);
+            handler.BigCoinSlots.Add(Blocks.Point("BillSlot" + i, drawer, bill.localPosition + new Vector3(0f, 0.01f, 0f)).transform);
+        }
+
+        for (int i = 0; drawer.Find("Coins" + i) is { } coin; i++)
+        {
+            MakeMoney(coin.gameObject, coin: true, value: new[] { 0.01f, 0.05f, 0.1f, 0.25f }[i % 4]);
+            handler.SmallCoinSlots.Add(Blocks.Point("CoinSlot" + i, drawer, coin.localPosition + new Vector3(0f, 0.01f, 0f)).transform);
+        }
+    }
+
+    private static void MakeMoney(GameObject piece, bool coin, float value)
+    {
+        piece.AddComponent<BoxCollider>();
+        var status = piece.AddComponent<DollarStatus>();
+        status.Coin = coin;
+        status.DollarValue = value;
+        status.moneyType = ShopTemplates.Money[coin ? 1 : 0];
+        Clickable(piece).DollarBill = true;
+    }
+}

@@ -1,0 +1,13 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>The screens the clickables open.</summary>
+public sealed class InteractionScreens
+{
+    public required GameObject ComputerUI { get; init; }
+
+    public required GameObject TerminalUI { get; init; }
+
+    public required GameObject MoneyCanvas { get; init; }
+}

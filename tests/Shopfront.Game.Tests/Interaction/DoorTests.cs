@@ -1,0 +1,52 @@
+using Shopfront.Game.Scenes;
+
+namespace Shopfront.Game.Tests.Interaction;
+
+public sealed class DoorTests : IDisposable
+{
+    private readonly ShopClicks s = new();
+
+    public void Dispose() => s.Dispose();
+
+    private InteractObject Door => s.Clickable("DoorPivot");
+
+    [Fact]
+    public void The_door_swings_open_and_shut_holding_the_lock_for_each_swing()
+    {
+        Door.Interact();
+        Assert.False(s.G.InteractButton!.interactable);
+        Assert.Empty(s.Clips());
+
+        s.T.Host.Advance(0.05f);
+        Assert.Equal(new[] { InteractObject.ClickClip, DoorClick.OpenClip }, s.Clips());
+        Assert.True(Door.currentStatus);
+        Assert.True(s.G.InteractProgress);
+        Assert.True(s.G.InteractButton.interactable);
+
+        // A second press during the swing changes nothing and plays nothing.
+        Door.Interact();
+        s.T.Host.Advance(0.05f);
+        Assert.True(Door.currentStatus);
+        Assert.Equal(2, s.Clips().Count);
+
+        s.T.Host.Advance(0.35f);
+        Assert.False(s.G.InteractProgress);
+        Assert.Equal(270f, Door.transform.localEulerAngles.Y, 2);
+
+        s.Click(Door);
+        Assert.Equal(DoorClick.CloseClip, s.Clips()[^1]);
+        Assert.False(Door.currentStatus);
+        s.T.Host.Advance(0.4f);
+        Assert.Equal(0f, Door.transform.localEulerAngles.Y, 2);
+        Assert.False(s.G.InteractProgress);
+    }
+
+    [Fact]
+    public void The_door_is_what_the_view_ray_hits_in_the_doorway()
+    {
+        var origin = new System.Numerics.Vector3(0f, 1.5f, 3f);
+        Assert.True(Shopfront.Platform.Physics.Raycast(origin, new System.Numerics.Vector3(0f, 0f, -1f), out var hit, 5f));
+        Assert.Same(Door.gameObject, hit.collider!.gameObject);
+        Assert.Equal(Layers.InteractableLayer, hit.collider.gameObject.layer);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Interaction;
+
+public sealed class HandsTests : IDisposable
+{
+    private readonly GameTestHost t = new();
+    private readonly Animator hands;
+    private readonly CharacterController body;
+    private readonly AnimateMovement blend;
+
+    public HandsTests()
+    {
+        t.Host.CreateEmptyScene("Hands");
+        var globals = new GameObject("Systems").AddComponent<GlobalVariables>();
+        var player = new GameObject("Player");
+        body = player.AddComponent<CharacterController>();
+        hands = HandsRig.Attach(new GameObject("Hands", player.transform));
+        blend = player.AddComponent<AnimateMovement>();
+        globals.BoxHandAnimator = hands;
+        globals.playerCharacterController = body;
+        t.Host.Step();
+    }
+
+    public void Dispose() => t.Dispose();
+
+    public static TheoryData<float, float, bool, float, float> Blends => new()
+    {
+        // lerp speed, weight before, moving, frame seconds -> weight after
+        { 1f, 0f, true, 0.1f, 0.1f },
+        { 1f, 1f, false, 0.1f, 0.9f },
+        { 2f, 0.5f, true, 0.1f, 0.6f },
+        { 20f, 0.3f, true, 0.1f, 1f },
+        { 20f, 0.3f, false, 0.1f, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blends))]
+    public void The_walking_layer_closes_a_fraction_of_the_gap_each_frame(float lerpSpeed, float before, bool moving, float dt, float after)
+    {
+        blend.lerpSpeed = lerpSpeed;
+        hands.SetLayerWeight(AnimateMovement.WalkingLayer, before);
+        body.Move(Vector3.Zero);
+        if (moving)
+        {
+            body.Move(new Vector3(0f, 0f, 0.01f));
+        }
+
+        t.Host.Step(dt);
+
+        Assert.Equal(after, hands.GetLayerWeight(AnimateMovement.WalkingLayer), 4);
+    }
+
+    [Fact]
+    public void In_the_shop_walking_raises_the_hands_layer_and_standing_lets_it_fall()
+    {
+        t.Load(MainShopScene.Name);
+        t.Host.Advance(6.5f);
+        var layer = GlobalVariables.GlobalVariablesG!.BoxHandAnimator!;
+        t.Backend.Input.Press(Key.W);
+        t.Host.Advance(1f);
+        float walking = layer.GetLayerWeight(AnimateMovement.WalkingLayer);
+        Assert.True(walking > 0.5f, $"walking weight {walking}");
+
+        t.Backend.Input.Release(Key.W);
+        t.Host.Advance(1f);
+        Assert.True(layer.GetLayerWeight(AnimateMovement.WalkingLayer) < walking);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Interaction;
+
+/// <summary>
+/// The real shop with the player's camera held still, looking along +x from (0, 1.6, 5); targets are placed
+/// on that line at chosen distances.
+/// </summary>
+public sealed class ViewRayFixture : IDisposable
+{
+    public static readonly Vector3 Eye = new(0f, 1.6f, 5f);
+
+    public ViewRayFixture()
+    {
+        T.Load(MainShopScene.Name);
+        T.Host.Step();
+        Player = GameObject.Find("Player")!;
+        Player.GetComponent<FirstPersonController>()!.controlsEnabled = false;
+        Camera = Player.transform.FindDeep("PlayerCamera")!;
+        Aim(Vector3.UnitX);
+        G.HUD!.SetActive(true);
+    }
+
+    public GameTestHost T { get; } = new();
+
+    public GameObject Player { get; }
+
+    public Transform Camera { get; }
+
+    public GlobalVariables G => GlobalVariables.GlobalVariablesG!;
+
+    public ShopVariable Shop => ShopVariable.ShopGlobal!;
+
+    /// <summary>Puts the eye at <see cref="Eye"/> looking along <paramref name="direction"/>.</summary>
+    public void Aim(Vector3 direction)
+    {
+        Camera.position = Eye;
+        Camera.rotation = Rotation.LookRotation(direction);
+    }
+
+    /// <summary>A target on the ray: a box collider on a layer, with an optional component.</summary>
+    public GameObject Target(float distance, int layer, float size = 0.4f)
+    {
+        var go = new GameObject("Target" + layer) { layer = layer };
+        go.transform.position = Eye + (Camera.forward * (distance + (size / 2f)));
+        go.AddComponent<BoxCollider>().size = new Vector3(size);
+        return go;
+    }
+
+    public BoxDataHolder Box(float distance)
+    {
+        var go = Target(distance, Layers.BoxLayer);
+        return go.AddComponent<BoxDataHolder>();
+    }
+
+    public void Frame() => T.Host.Step();
+
+    public void Dispose() => T.Dispose();
+}
