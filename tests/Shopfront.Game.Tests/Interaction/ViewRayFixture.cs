@@ -5,12 +5,13 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Tests.Interaction;
 
 /// <summary>
-/// The real shop with the player's camera held still, looking along +x from (0, 1.6, 5); targets are placed
-/// on that line at chosen distances.
+/// The real shop with the player's camera held still at the front-west corner, looking diagonally across the
+/// empty floor (14 m to the far wall); targets are placed on that line at chosen distances.
 /// </summary>
 public sealed class ViewRayFixture : IDisposable
 {
-    public static readonly Vector3 Eye = new(0f, 1.6f, 5f);
+    public static readonly Vector3 Eye = new(-5.5f, 1.6f, 0.5f);
+    public static readonly Vector3 Across = Vector3.Normalize(new Vector3(11f, 0f, 9f));
 
     public ViewRayFixture()
     {
@@ -19,7 +20,7 @@ public sealed class ViewRayFixture : IDisposable
         Player = GameObject.Find("Player")!;
         Player.GetComponent<FirstPersonController>()!.controlsEnabled = false;
         Camera = Player.transform.FindDeep("PlayerCamera")!;
-        Aim(Vector3.UnitX);
+        Aim(Across);
         G.HUD!.SetActive(true);
     }
 

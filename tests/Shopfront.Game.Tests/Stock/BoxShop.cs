@@ -14,8 +14,12 @@ public sealed class BoxShop : IDisposable
     {
         Raycasting.hit = default;
         Game.Load(MainShopScene.Name);
+        StopViewRay();
         Game.Host.Step();
     }
+
+    /// <summary>These tests set the view ray's hit themselves, so the player's own ray must not overwrite it.</summary>
+    private static void StopViewRay() => GameObject.FindObjectOfType<Raycasting>()!.enabled = false;
 
     public GameTestHost Game { get; } = new();
 
@@ -39,6 +43,7 @@ public sealed class BoxShop : IDisposable
     {
         Raycasting.hit = default;
         Game.Load(MainShopScene.Name);
+        StopViewRay();
         Game.Host.Step();
         Game.Host.Advance(0.2f);
     }

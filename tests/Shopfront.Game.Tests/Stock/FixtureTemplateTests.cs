@@ -26,7 +26,9 @@ public sealed class FixtureTemplateTests
                 Assert.InRange(bar.slots.Count, 1, Math.Min(boxHolds, FixtureTemplates.MaxSlotsPerBar));
                 Assert.Same(fixture.transform, bar.transform.parent);
                 Assert.Equal(Layers.ShelfBarLayer, bar.gameObject.layer);
-                Assert.True(bar.GetComponent<BoxCollider>() is { enabled: true });
+                // Empty hands at the start: the collider switch keeps the bars off until a box or the eraser is taken.
+                Assert.True(bar.GetComponent<BoxCollider>() is { enabled: false });
+                Assert.Contains(bar.GetComponent<BoxCollider>()!, fixture.GetComponent<Activator>()!.shelfColliders);
                 Assert.NotNull(bar.itemPriceChange);
                 foreach (var slot in bar.SlotComponents())
                 {
