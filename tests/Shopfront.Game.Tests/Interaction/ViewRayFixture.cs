@@ -5,13 +5,13 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Tests.Interaction;
 
 /// <summary>
-/// The real shop with the player's camera held still at the front-west corner, looking diagonally across the
-/// empty floor (14 m to the far wall); targets are placed on that line at chosen distances.
+/// The real shop with the player's camera held still near the door, looking diagonally across the
+/// empty floor (11 m to the far corner); targets are placed on that line at chosen distances.
 /// </summary>
 public sealed class ViewRayFixture : IDisposable
 {
-    public static readonly Vector3 Eye = new(-5.5f, 1.6f, 0.5f);
-    public static readonly Vector3 Across = Vector3.Normalize(new Vector3(11f, 0f, 9f));
+    public static readonly Vector3 Eye = new(-1.5f, 1.6f, 0.6f);
+    public static readonly Vector3 Across = Vector3.Normalize(new Vector3(7f, 0f, 8.9f));
 
     public ViewRayFixture()
     {

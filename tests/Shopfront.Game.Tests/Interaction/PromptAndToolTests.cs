@@ -1,0 +1,135 @@
+using System.Numerics;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Interaction;
+
+/// <summary>A real single shelf on the floor, aimed at bar by bar: prompts, the collider switch and the eraser.</summary>
+public sealed class PromptAndToolTests : IDisposable
+{
+    private readonly ViewRayFixture f = new();
+    private readonly ShelfDataHolder shelf;
+    private readonly InventoryHandler tools;
+
+    public PromptAndToolTests()
+    {
+        var template = ShopTemplates.PrefabObjects[0];
+        var holder = template.GetComponent<ShelfDataHolder>()!;
+        holder.instiatedItem = true;
+        holder.UniqueID = UniqueIds.New();
+        var spot = ViewRayFixture.Eye + (ViewRayFixture.Across * 4f);
+        shelf = EngineObject.Instantiate(template, new Vector3(spot.X, 0f, spot.Z), Rotation.LookRotation(-ViewRayFixture.Across)).GetComponent<ShelfDataHolder>()!;
+        tools = f.G.inventoryHandler!;
+        f.Frame();
+    }
+
+    public void Dispose() => f.Dispose();
+
+    private BoxCollider BarCollider(int i) => shelf.shelfBars[i].GetComponent<BoxCollider>()!;
+
+    private void AimAtBar(int i) => f.Aim(Vector3.Normalize(BarCollider(i).bounds.center - ViewRayFixture.Eye));
+
+    private int Toasts(string text) => f.G.notificationHandler!.notifyContent!.Children
+        .Count(c => c.GetChild(0).GetChild(0).GetComponent<Text>()!.text == text);
+
+    [Fact]
+    public void TheColliderSwitchFollowsTheHand()
+    {
+        var fixture = shelf.GetComponent<BoxCollider>()!;
+        (bool Bars, bool Fixture) State() => (shelf.shelfBars.All(b => b.GetComponent<BoxCollider>()!.enabled), fixture.enabled);
+        Assert.Equal((false, true), State());
+
+        GlobalVariables.ActivateColliders();   // a box taken in hand
+        Assert.Equal((true, false), State());
+        tools.EmptyHand();
+        Assert.Equal((false, true), State());
+        tools.FetchInventoryItem(InventoryHandler.Eraser);
+        Assert.Equal((true, false), State());
+        Assert.True(InventoryHandler.holdingSomething);
+
+        tools.FetchInventoryItem("Hammer");    // no such tool: the hand empties, the fixtures keep their set
+        Assert.False(InventoryHandler.holdingSomething);
+        Assert.Null(InventoryHandler.currentInventoryItem);
+        Assert.Equal((true, false), State());
+    }
+
+    [Fact]
+    public void TheFillPromptFollowsTheAimBarByBarAndHidesDuringAFill()
+    {
+        f.G.holdingBox = true;
+        GlobalVariables.ActivateColliders();
+        AimAtBar(0);
+        f.Frame();
+        Assert.True(shelf.shelfBars[0].promptChildren!.activeSelf);
+        Assert.True(f.G.Fill!.activeSelf);
+        Assert.Equal(1, f.G.FillButton!.onClick.ListenerCount);
+
+        AimAtBar(1);
+        f.Frame();
+        Assert.False(shelf.shelfBars[0].promptChildren!.activeSelf);
+        Assert.True(shelf.shelfBars[1].promptChildren!.activeSelf);
+        Assert.Equal(1, f.G.FillButton.onClick.ListenerCount);
+
+        f.G.moveProgress = true;
+        f.Frame();
+        Assert.False(shelf.shelfBars[1].promptChildren!.activeSelf);
+        f.G.moveProgress = false;
+        f.Frame();
+        Assert.False(shelf.shelfBars[1].promptChildren!.activeSelf);
+
+        f.Aim(-ViewRayFixture.Across);  // away, then back
+        f.Frame();
+        AimAtBar(1);
+        f.Frame();
+        Assert.True(shelf.shelfBars[1].promptChildren!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 0, true, false)]
+    [InlineData(false, 1, false, false)]
+    [InlineData(true, 0, false, true)]
+    [InlineData(true, 1, false, false)]
+    public void TheEraserPromptNeedsAnEmptyClosedShop(bool open, int inside, bool prompt, bool warned)
+    {
+        f.Shop.Open = open;
+        f.Shop.CurrentPeopleInside = inside;
+        tools.FetchInventoryItem(InventoryHandler.Eraser);
+        AimAtBar(0);
+        for (int i = 0; i < 10; i++)
+        {
+            f.Frame();
+        }
+
+        Assert.Equal(prompt, shelf.shelfBars[0].promptErase!.activeSelf);
+        Assert.Equal(prompt, f.G.EraseShelf!.activeSelf);
+        Assert.Equal(prompt ? 1 : 0, f.G.eraseShelfButton!.onClick.ListenerCount);
+        Assert.Equal(prompt ? 1 : 0, f.G.eraseAllShelfButton!.onClick.ListenerCount);
+        Assert.False(f.G.DestroyB!.activeSelf);
+        Assert.Equal(warned ? 1 : 0, Toasts(Raycasting.EraserOpenMessage));
+    }
+
+    [Fact]
+    public void TheOpenShopWarningReturnsEachTimeTheAimComesBackOntoABar()
+    {
+        f.Shop.Open = true;
+        tools.FetchInventoryItem(InventoryHandler.Eraser);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            AimAtBar(0);
+            f.Frame();
+            f.Frame();
+            f.Aim(-ViewRayFixture.Across);
+            f.Frame();
+        }
+
+        Assert.Equal(2, Toasts(Raycasting.EraserOpenMessage));
+    }
+
+    [Fact]
+    public void WithEmptyHandsTheFixtureOffersMove()
+    {
+        f.Aim(Vector3.Normalize(shelf.GetComponent<BoxCollider>()!.bounds.center - ViewRayFixture.Eye));
+        f.Frame();
+        Assert.True(f.G.Move!.activeSelf, $"the ray hit {Raycasting.hit.collider?.gameObject.name}");
+        Assert.Equal(1, f.G.MoveButton!.onClick.ListenerCount);
+    }
+}
