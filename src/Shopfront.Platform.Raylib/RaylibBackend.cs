@@ -24,6 +24,12 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.Width, options.Height, options.Title);
+        if (!Rl.IsWindowReady())
+        {
+            // Without a window every later drawing call would fail far from the cause.
+            throw new InvalidOperationException("no window could be opened: is there a display?");
+        }
+
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(targetFrameRate);
         font = new FontAtlas();

@@ -40,7 +40,7 @@ public static class PlayerBuilder
         }
 
         // The carried box's hand pose is authored in centi-units; the anchor's scale brings it back to metres.
-        Blocks.Point("boxSnap", eyes.transform, new Vector3(0f, -0.3f, 0.5f)).transform.localScale = new Vector3(1f / 65.234f);
+        Blocks.Point("boxSnap", eyes.transform, new Vector3(-0.05f, -0.55f, 0.6f)).transform.localScale = new Vector3(1f / 65.234f);
 
         return FirstPersonController.Attach(player, eyes.transform);
     }
