@@ -132,4 +132,39 @@ public sealed class PromptAndToolTests : IDisposable
         Assert.True(f.G.Move!.activeSelf, $"the ray hit {Raycasting.hit.collider?.gameObject.name}");
         Assert.Equal(1, f.G.MoveButton!.onClick.ListenerCount);
     }
+
+    [Fact]
+    public void AFixtureSwitchesItsCollidersForAnEventRaisedBeforeItStarts()
+    {
+        var template = ShopTemplates.PrefabObjects[0];
+        template.GetComponent<ShelfDataHolder>()!.UniqueID = UniqueIds.New();
+        var fresh = EngineObject.Instantiate(template, new Vector3(3f, 0f, 8f), Quaternion.Identity);
+        GlobalVariables.ActivateColliders();
+        Assert.False(fresh.GetComponent<BoxCollider>()!.enabled);
+        Assert.All(fresh.GetComponent<ShelfDataHolder>()!.shelfBars, b => Assert.True(b.GetComponent<BoxCollider>()!.enabled));
+    }
+
+    [Fact]
+    public void ABoxIsPickedUpAndItsGoodsGoOntoTheAimedBarThroughTheHudButtons()
+    {
+        f.G.spawnBox!.SpawnCustomBox("Cola", 3);
+        var box = f.G.spawnBox.theObj!.GetComponent<BoxDataHolder>()!;
+        box.transform.SetParent(null);
+        box.transform.position = ViewRayFixture.Eye + (ViewRayFixture.Across * 1.5f) - new Vector3(0f, 1.6f, 0f);
+        f.T.Host.Advance(1f);
+        f.Aim(Vector3.Normalize(box.transform.position + new Vector3(0f, 0.2f, 0f) - ViewRayFixture.Eye));
+        f.Frame();
+        f.G.pickupButton!.Press();
+        f.T.Host.Advance(1f);
+        Assert.True(f.G.holdingBox);
+
+        AimAtBar(0);
+        f.Frame();
+        f.G.FillButton!.Press();
+        f.T.Host.Advance(5f);
+
+        var stocked = shelf.shelfBars[0].SlotComponents().Count(s => s.Occupied);
+        Assert.Equal(3, stocked);
+        Assert.Equal(3, f.Shop.CurrentShopItems.Count);
+    }
 }
