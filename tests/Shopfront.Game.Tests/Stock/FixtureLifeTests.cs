@@ -157,7 +157,7 @@ public sealed class FixtureLifeTests : IDisposable
 
         shelf.MoveShelf();
         Assert.Equal(ShelfScene.Ghost, s.Spawner.Moves.Single().Ghost);
-        Assert.Equal(ShelfRecordingSpawner.ParkPoint, shelf.transform.position);
+        Assert.Equal(new Vector3(-5144f, -1.94333f, -13435f), shelf.transform.position);
         Assert.True(s.G.rearrangeItem && s.G.buildingPlaceMode);
         Assert.Same(shelf.gameObject, s.G.instanceMove);
         Assert.False(s.G.Move!.activeSelf);

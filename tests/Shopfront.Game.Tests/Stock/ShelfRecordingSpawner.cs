@@ -6,7 +6,7 @@ namespace Shopfront.Game.Tests.Stock;
 /// <summary>A spawner that records the boxes it is asked for and opens the move ghost by parking the fixture.</summary>
 public sealed class ShelfRecordingSpawner : SpawnBox
 {
-    public static readonly Vector3 ParkPoint = new(-5144f, -1.94333f, -13435f);
+    public static readonly Vector3 ParkPoint = SpawnBox.ParkPosition;
 
     public List<(string ItemId, int Amount)> Boxes { get; } = new();
 
