@@ -46,6 +46,13 @@ internal sealed class ColliderGrid
             return;
         }
 
+        File(c, range);
+    }
+
+    // Kept apart from Update: a lambda capturing the collider there would allocate its closure on every call,
+    // and Update runs for every collider before every query.
+    private void File(Collider c, GridRange range)
+    {
         ForEachCell(range, key =>
         {
             if (!cells.TryGetValue(key, out var list))
