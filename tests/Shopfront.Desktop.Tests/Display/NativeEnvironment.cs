@@ -17,6 +17,33 @@ internal static partial class NativeEnvironment
         }
     }
 
+    /// <summary>Sets the variable for as long as the returned handle lives, then puts back what was there.</summary>
+    public static IDisposable Scoped(string name, string value)
+    {
+        string? previous = Environment.GetEnvironmentVariable(name);
+        Set(name, value);
+        return new Restore(name, previous);
+    }
+
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int unsetenv(string name);
+
+    private sealed class Restore(string name, string? previous) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (previous is null)
+            {
+                Environment.SetEnvironmentVariable(name, null);
+                unsetenv(name);
+            }
+            else
+            {
+                Set(name, previous);
+            }
+        }
+    }
 }

@@ -17,7 +17,7 @@ public sealed class PlayTests : IDisposable
     public void APlayerWalksToABoxPicksItUpAndDropsIt()
     {
         using var display = XDisplay.Open();
-        NativeEnvironment.Set("DISPLAY", display.Name);
+        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
         var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
         var backend = new ScriptedBackend(window);
         using var host = new GameHost(new HostOptions { DataFolder = folder, Backend = backend, Seed = 3 });
