@@ -165,9 +165,15 @@ public sealed class SaveGameData : Behaviour
         foreach (string id in bigBoxData.ToArray())
         {
             var template = TemplateFor(id, BigBoxTypes, BigBox, "big box");
-            var holder = template?.GetComponent<BigBoxDataHolder>();
-            if (template is null || holder is null)
+            if (template is null)
             {
+                continue;
+            }
+
+            var holder = template.GetComponent<BigBoxDataHolder>();
+            if (holder is null)
+            {
+                Log.Error($"big-box template {template.name} has no holder: {id} is not recreated");
                 continue;
             }
 

@@ -177,6 +177,29 @@ public sealed class SaveGameDataTests : IDisposable
         Assert.True(f.Save.loadedStuff);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("Shelf - Single", true)] // a placed fixture's text, not a big box's
+    [InlineData("Fridge", false)]
+    public void ABigBoxWithAMissingOrUnknownTypeIsSkippedAndKeepsItsId(string? type, bool skipped)
+    {
+        KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(6), Id(7) });
+        if (type is not null)
+        {
+            KeyStore.Save(Id(6) + SaveKeys.TypeSuffix, type);
+        }
+
+        KeyStore.Save(Id(7) + SaveKeys.TypeSuffix, "Freezer");
+        KeyStore.Save(SaveKeys.StoreLevel, 3);
+        f.Launch();
+
+        Assert.Equal(skipped ? new[] { Id(7) } : new[] { Id(6), Id(7) }, f.Live<BigBoxDataHolder>().Select(b => b.UniqueID));
+        Assert.Equal(new[] { Id(6), Id(7) }, SaveGameData.bigBoxData);
+        Assert.Equal(skipped, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains(Id(6))));
+        Assert.Equal(3, SaveGameData.StoreLevel);
+        Assert.True(f.Save.loadedStuff);
+    }
+
     [Fact]
     public void WithoutDeliveryPointsRestoredObjectsGoToTheOriginAndTheRebuildFinishes()
     {
@@ -184,10 +207,13 @@ public sealed class SaveGameDataTests : IDisposable
         KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1) });
         KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(2) });
         KeyStore.Save(Id(2) + SaveKeys.TypeSuffix, "Freezer");
+        KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(3) });
+        KeyStore.Save(Id(3) + SaveKeys.TypeSuffix, "Fridge");
         f.Launch();
 
         Assert.Equal(Vector3.Zero, Assert.Single(f.Live<BoxDataHolder>()).transform.position);
         Assert.Equal(Vector3.Zero, Assert.Single(f.Live<BigBoxDataHolder>()).transform.position);
+        Assert.Equal(Id(3), Assert.Single(f.Live<ShelfDataHolder>()).UniqueID);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("delivery points"));
         Assert.True(f.Save.loadedStuff);
     }
