@@ -37,7 +37,7 @@ public sealed class ColourTests : IDisposable
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void Sliders_recolour_the_shop_live_and_closing_keeps_it_only_with_the_upgrade(bool owned, bool redNextDay)
+    public void Sliders_recolour_the_shop_live_closing_saves_it_and_only_the_upgrade_brings_it_back(bool owned, bool redNextDay)
     {
         SaveGameData.canColor = owned;
         SaveGameData.SaveCanColor();
@@ -56,7 +56,7 @@ public sealed class ColourTests : IDisposable
         Assert.True(G.HUD.activeSelf);
         Assert.True(G.Tqz.activeSelf);
         Assert.True(G.ComputerUI!.activeSelf);
-        Assert.Equal(owned, KeyStore.KeyExists(SaveKeys.ShopColor));
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), KeyStore.Load(SaveKeys.ShopColor, Color.Black));
 
         NextDay();
         Assert.Equal(redNextDay ? new Color(1f, 0f, 0f, 1f) : Cream, ShopLook.ShopMaterial.color);

@@ -68,4 +68,22 @@ public sealed class HandsTests : IDisposable
         t.Host.Advance(1f);
         Assert.True(layer.GetLayerWeight(AnimateMovement.WalkingLayer) < walking);
     }
+
+    [Fact]
+    public void The_erasers_shot_animation_bursts_once_with_its_sound()
+    {
+        t.Load(MainShopScene.Name);
+        t.Host.Step();
+        GlobalVariables.GlobalVariablesG!.inventoryHandler!.FetchInventoryItem(InventoryHandler.Eraser);
+        t.Host.Step();
+        var tool = InventoryHandler.inventoryClass!;
+        var burst = tool.InventoryItem!.transform.GetChild(0).GetComponent<ParticleBurst>()!;
+        t.Backend.Recorder.Played.Clear();
+
+        tool.ItemAnimator!.Play(tool.ActionClip!);
+        t.Host.Advance(1f);
+
+        Assert.Single(burst.Bursts);
+        Assert.Equal(1, t.Backend.Recorder.Played.Count(p => p.Clip == ShopTemplates.Clips[EraserAction.ShotClip]));
+    }
 }

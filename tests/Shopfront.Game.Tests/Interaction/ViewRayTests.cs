@@ -118,4 +118,54 @@ public sealed class ViewRayTests : IDisposable
         Assert.Equal(0, f.G.dropButton!.onClick.ListenerCount);
         Assert.Null(Raycasting.boxDataHolder);
     }
+
+    [Fact]
+    public void AimingFromOneTagStraightToAnotherLeavesOnlyTheSecondTagsAnimatorRunning()
+    {
+        Animator Tag(float distance)
+        {
+            var go = f.Target(distance, Layers.PriceTagLayer);
+            go.AddComponent<ChangeItemPrice>();
+            var animator = go.AddComponent<Animator>();
+            animator.enabled = false;
+            return animator;
+        }
+
+        var a = Tag(2f);
+        f.Frame();
+        Assert.True(a.enabled);
+        Assert.True(f.G.ChangePrice!.activeSelf);
+
+        a.gameObject.SetActive(false);
+        var b = Tag(2.5f);
+        f.Frame();
+        Assert.False(a.enabled);
+        Assert.True(b.enabled);
+        Assert.Equal(1, f.G.ChangePriceButton!.onClick.ListenerCount);
+
+        f.Aim(-Vector3.UnitY);
+        f.Frame();
+        Assert.False(b.enabled);
+        Assert.False(f.G.ChangePrice.activeSelf);
+        Assert.Equal(0, f.G.ChangePriceButton.onClick.ListenerCount);
+    }
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, false)]
+    public void ADeskOffersDestroyOnlyWithTheEraserAndNobodyInside(bool eraser, int inside, bool destroy)
+    {
+        f.Target(2f, Layers.SideCashierLayer).AddComponent<SideCashier>();
+        if (eraser)
+        {
+            f.G.inventoryHandler!.FetchInventoryItem(InventoryHandler.Eraser);
+        }
+
+        f.Shop.CurrentPeopleInside = inside;
+        f.Frame();
+        Assert.Equal(destroy, f.G.DestroyB!.activeSelf);
+        Assert.Equal(destroy ? 1 : 0, f.G.DestroyButton!.onClick.ListenerCount);
+        Assert.Equal(!eraser, f.G.Move!.activeSelf);
+    }
 }

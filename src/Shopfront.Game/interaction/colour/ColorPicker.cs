@@ -4,7 +4,7 @@ namespace Shopfront.Game;
 
 /// <summary>
 /// The shop-colour panel: three sliders set the shop material's colour live; closing the panel keeps the
-/// colour for the next day, once the colour upgrade is owned.
+/// colour, which the next day applies only while the colour upgrade is owned.
 /// </summary>
 public sealed class ColorPicker : Behaviour
 {
@@ -40,7 +40,7 @@ public sealed class ColorPicker : Behaviour
     protected override void OnDisable()
     {
         ShowSurroundings(true);
-        if (playerMaterial is not null && SaveGameData.canColor)
+        if (playerMaterial is not null)
         {
             KeyStore.Save(SaveKeys.ShopColor, playerMaterial.color);
         }
