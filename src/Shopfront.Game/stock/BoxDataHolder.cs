@@ -64,7 +64,9 @@ public class BoxDataHolder : Behaviour
             g2.GlobalBoxData = this;
             if (g2.ghostBox is not null)
             {
-                EngineObject.Instantiate(g2.ghostBox);
+                // The marker names itself only when it starts, a frame later; a drop pressed before then must
+                // still find it to take it away.
+                g2.globalBoxGhost = EngineObject.Instantiate(g2.ghostBox);
             }
         }
     }

@@ -15,6 +15,9 @@ public class BoxDestroyer : Behaviour
     public bool destroyProgress;
     public GameObject? realObj;
 
+    [NonSerialized]
+    private Tween? shrink;
+
     protected override void OnTriggerEnter(Collider other) => Consider(other);
 
     protected override void OnTriggerStay(Collider other) => Consider(other);
@@ -56,7 +59,7 @@ public class BoxDestroyer : Behaviour
         realObj = body;
         colliderObj = body;
         destroyProgress = true;
-        body.transform.ScaleTo(Vector3.Zero, ShrinkSeconds, Ease.OutBounce);
+        shrink = body.transform.ScaleTo(Vector3.Zero, ShrinkSeconds, Ease.OutBounce);
         StartRoutine(DisableKinematic());
     }
 
@@ -64,6 +67,17 @@ public class BoxDestroyer : Behaviour
     {
         yield return new WaitSeconds(DestroyDelay);
         var box = realObj;
+        var g = GlobalVariables.GlobalVariablesG;
+        var holder = box.Exists() ? box.GetComponent<BoxDataHolder>() : null;
+        if (holder is not null && g is not null && ReferenceEquals(g.GlobalBoxData, holder))
+        {
+            // Picked up again while it shrank: taking it now would leave the hand holding nothing for good.
+            shrink?.Kill();
+            box!.transform.localScale = box.transform.parent == g.boxSnap ? holder.snapScale : holder.originalScale;
+            destroyProgress = false;
+            yield break;
+        }
+
         if (box.Exists())
         {
             if (box.GetComponent<Rigidbody>() is { } rb)
@@ -71,8 +85,7 @@ public class BoxDestroyer : Behaviour
                 rb.isKinematic = true;
             }
 
-            ForgetBox(box.GetComponent<BoxDataHolder>()?.UniqueID ?? string.Empty);
-            var g = GlobalVariables.GlobalVariablesG;
+            ForgetBox(holder?.UniqueID ?? string.Empty);
             if (g?.dustFXBig is not null)
             {
                 EngineObject.Instantiate(g.dustFXBig, box.transform.position, Quaternion.Identity);

@@ -46,6 +46,28 @@ public sealed class BoxContentsTests : IDisposable
     }
 
     [Fact]
+    public void ARestoredBoxFillsOnlyTheSlotsWithKeysAndAnUnknownIdKeepsItsRecordButNoUnit()
+    {
+        var box = s.Deliver(BoxShop.AnItem, 0);
+        string id = box.UniqueID;
+        string other = ShopTemplates.Catalogue.itemDataList[1].ItemNameENG;
+        var names = box.Slots.Select(slot => slot.name).ToList();
+        KeyStore.Save(id + names[0], BoxShop.AnItem, SaveKeys.BoxSlotFile);
+        KeyStore.Save(id + names[2], "No Such Thing", SaveKeys.BoxSlotFile);
+        KeyStore.Save(id + names[3], other, SaveKeys.BoxSlotFile);
+
+        s.Reload();
+
+        var back = Assert.Single(s.Live<BoxDataHolder>());
+        var listeners = back.Slots.Select(slot => slot.GetComponent<SlotListener>()!).ToList();
+        Assert.Equal(new[] { true, false, false, true, false }, listeners.Take(5).Select(l => l.Occupied));
+        Assert.Empty(listeners[1].ClassList);
+        Assert.Equal("No Such Thing", Assert.Single(listeners[2].ClassList).ItemID);
+        Assert.Equal(1, listeners[2].transform.childCount);
+        Assert.Equal(other, back.secretItemId);
+    }
+
+    [Fact]
     public void TheTemplateHasTwelveUniquelyNamedSlotsEachWithItsFlightAnchorFirst()
     {
         var box = s.Deliver(BoxShop.AnItem, 1);

@@ -115,6 +115,19 @@ public sealed class DropTests : IDisposable
         Assert.False(G.holdingBox);
     }
 
+    [Fact]
+    public void ADropPressedInTheFrameAfterThePickUpStillTakesTheMarkerAway()
+    {
+        var box = s.Deliver(BoxShop.AnItem, 2);
+        s.Aim(Layers.PlacementFloorLayer, BoxShop.FloorSpot);
+        box.PickUp();
+        box.DropObjectStart();
+        s.Game.Host.Advance(3f);
+
+        Assert.Empty(s.Live<BoxRaycasting>());
+        Assert.False(G.holdingBox);
+    }
+
     public static TheoryData<string, Vector3, Vector3> Lost => new()
     {
         // Released far outside the world: it falls out and is set on the floor under the player.

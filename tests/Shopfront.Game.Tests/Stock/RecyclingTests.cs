@@ -66,6 +66,30 @@ public sealed class RecyclingTests : IDisposable
         Assert.False(lying.Exists());
     }
 
+    [Fact]
+    public void ABoxPickedUpWhileItShrinksStaysInTheHandWholeAndSaved()
+    {
+        var box = LaidInZone(0f);
+        var zone = s.Live<BoxDestroyer>().Single();
+        s.G.holdingBox = false;
+        while (!zone.destroyProgress)
+        {
+            s.Game.Host.Step();
+        }
+
+        box.PickUp();
+        s.Game.Host.Advance(1f);
+
+        Assert.True(box.Exists());
+        Assert.False(zone.destroyProgress);
+        Assert.True(s.G.holdingBox);
+        Assert.Same(box, s.G.GlobalBoxData);
+        Assert.Equal(1f, box.transform.lossyScale.X, 3);
+        Assert.Equal(3, BoxShop.SlotKeys(box.UniqueID).Count);
+        Assert.Contains(box.UniqueID, SaveGameData.prefabData);
+        Assert.DoesNotContain(BoxDestroyer.DestroyedText, s.Toasts());
+    }
+
     public static TheoryData<string> OddIds => new() { string.Empty, "abc", "8F14E45F-CEEA-467A-9575-9D5D4B1F2C3A", "8f14e45f-ceea-467a-9575" };
 
     [Theory]
