@@ -85,6 +85,43 @@ public sealed class FixtureLifeTests : IDisposable
         Assert.Equal(7, s.ShelfKeys().Count);
     }
 
+    [Theory]
+    [InlineData("Cola")]
+    [InlineData("Milk")]
+    public void GoodsFilledIntoAFridgeStandOnTheirBarInsideTheCabinetAndComeBackThere(string item)
+    {
+        s.Launch();
+        var template = ShopTemplates.PrefabObjects[2];
+        var holder = template.GetComponent<ShelfDataHolder>()!;
+        holder.instiatedItem = true;
+        holder.UniqueID = UniqueIds.New();
+        EngineObject.Instantiate(template, new Vector3(-2f, 0f, 6f), Quaternion.Identity);
+        s.Run(0.3f);
+        var fridge = Fixture;
+        var top = fridge.shelfBars[^1];
+        float cabinetTop = fridge.GetComponent<BoxCollider>()!.size.Y;
+        s.HoldBox(item, 3);
+        top.StartFillShelfCoroutine();
+        s.Run(3f);
+
+        void StandOnTheTopBar(ShelfDataHolder shelf)
+        {
+            var bar = shelf.shelfBars[^1];
+            var stocked = bar.SlotComponents().Where(x => x.Occupied).ToList();
+            Assert.Equal(3, stocked.Count);
+            foreach (var slot in stocked)
+            {
+                Near(slot.transform.position, slot.myValue!.transform.position);
+                Assert.Equal(bar.transform.position.Y, slot.transform.position.Y, 3);
+                Assert.InRange(slot.transform.position.Y, 0f, cabinetTop);
+            }
+        }
+
+        StandOnTheTopBar(fridge);
+        s.Reload(newProcess: true);
+        StandOnTheTopBar(Fixture);
+    }
+
     [Fact]
     public void RemovalErasesEachBarIntoABoxThenForgetsOnlyThisFixtureAndShrinksAway()
     {

@@ -11,7 +11,8 @@ public sealed class FixtureTemplateTests
     public void EveryShelfFixtureIsWiredSoItsSlotsSaveAndEraseSafely()
     {
         var box = ShopTemplates.InteractiveBox.GetComponent<BoxDataHolder>()!;
-        int boxHolds = box.Slots.Length > 0 ? box.Slots.Length : FixtureTemplates.MaxSlotsPerBar;
+        int boxHolds = box.Slots.Length;
+        Assert.InRange(boxHolds, 1, FixtureTemplates.MaxSlotsPerBar);
         Assert.Equal(SaveGameData.FixtureTypes, ShopTemplates.PrefabObjects.Select(t => t.name));
 
         foreach (var fixture in ShopTemplates.PrefabObjects.Take(4))

@@ -212,6 +212,29 @@ public sealed class ShelfFillTests : IDisposable
         Assert.True(s.G.HUD!.activeSelf);
     }
 
+    [Theory]
+    [InlineData("Eraser", "Erase")]
+    [InlineData("Paint Roller", "Idle")]
+    public void AnEraseSwingsOnlyTheEraser(string tool, string expectedState)
+    {
+        var controller = new AnimatorController();
+        controller.BaseLayer.AddState("Idle", 1f, loop: true);
+        controller.BaseLayer.AddState("Erase", 0.5f);
+        var hands = new GameObject("Hands");
+        var animator = hands.AddComponent<Animator>();
+        animator.controller = controller;
+        s.Run(0.05f);
+        InventoryHandler.currentInventoryItem = tool;
+        InventoryHandler.inventoryClass = new InventoryClass { ItemAnimator = animator, ActionClip = "Erase" };
+        s.Fill("Cola", 2);
+
+        s.Bar.RemoveShelfContent();
+        s.Run(0.05f);
+
+        Assert.True(animator.IsInState(expectedState), animator.CurrentStateName());
+        Assert.Equal(new[] { ("Cola", 2) }, s.Spawner.Boxes);
+    }
+
     private static void Stop(GameObject unit, bool destroyIt)
     {
         if (destroyIt)

@@ -165,6 +165,8 @@ public sealed class ShelfScene : IDisposable
 
     public void Dispose()
     {
+        InventoryHandler.currentInventoryItem = null;
+        InventoryHandler.inventoryClass = null;
         Host.Dispose();
         try
         {

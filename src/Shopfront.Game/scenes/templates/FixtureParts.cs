@@ -102,7 +102,10 @@ public static class FixtureParts
         var bar = go.AddComponent<ShelfData>();
         holder.shelfBars.Add(bar);
 
+        // Slots stand at the upright height inside a group lowered by as much, so a slot that takes the upright
+        // pose for bottles stays on its bar instead of rising above it.
         var group = new GameObject("Slots", go.transform).transform;
+        group.localPosition = new Vector3(0f, -SlotData.UprightHeight, 0f);
         for (int r = 0; r < rows; r++)
         {
             for (int c = 0; c < columns; c++)
@@ -110,7 +113,7 @@ public static class FixtureParts
                 var slotObject = new GameObject($"Bar{index}Slot{(r * columns) + c}", group);
                 slotObject.transform.localPosition = new Vector3(
                     -(area.X / 2) + ((c + 0.5f) * area.X / columns),
-                    0f,
+                    SlotData.UprightHeight,
                     -(area.Y / 2) + ((r + 0.5f) * area.Y / rows));
                 var slot = slotObject.AddComponent<SlotData>();
                 slot.needRotate = needRotate;
