@@ -14,7 +14,7 @@ public static class DebugPanelBuilder
     public static DebugSpawner Build(Transform canvas)
     {
         var panel = UiKit.Panel(PanelName, canvas, new Color(0.1f, 0.12f, 0.17f, 0.92f), 22f);
-        UiRect.Of(panel.gameObject).PlaceTopLeft(new Vector2(32, 150), new Vector2(460, 720));
+        UiRect.Of(panel.gameObject).PlaceTopLeft(new Vector2(32, 240), new Vector2(460, 720));
         var p = panel.transform;
         var title = UiKit.Label("Title", p, "DEBUG  (F1)", 34, UiKit.Accent, TextAlignment.Top);
         UiRect.Of(title.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(420, 50));
