@@ -5,10 +5,10 @@ namespace Shopfront.Game.Tests;
 /// <summary>A headless host over a temporary save folder with the game's scenes registered.</summary>
 public sealed class GameTestHost : IDisposable
 {
+    private readonly ScratchFolder scratch = new("game-test");
+
     public GameTestHost(int seed = 1)
     {
-        Folder = Path.Combine(Path.GetTempPath(), "shopfront-game-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
         Backend = new HeadlessBackend();
         Log.EchoToStandardError = false;
         Log.Clear();
@@ -22,7 +22,7 @@ public sealed class GameTestHost : IDisposable
         Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = seed });
     }
 
-    public string Folder { get; }
+    public string Folder => scratch.Path;
 
     public HeadlessBackend Backend { get; }
 
@@ -38,12 +38,6 @@ public sealed class GameTestHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        scratch.Dispose();
     }
 }

@@ -5,10 +5,10 @@ namespace Shopfront.Platform.Tests;
 /// <summary>A headless host over a temporary save folder with an empty awake scene.</summary>
 public sealed class TestHost : IDisposable
 {
+    private readonly ScratchFolder scratch = new("test");
+
     public TestHost(int seed = 1)
     {
-        Folder = Path.Combine(Path.GetTempPath(), "shopfront-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
         Backend = new HeadlessBackend();
         Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = seed });
         Scene = Host.CreateEmptyScene();
@@ -16,7 +16,7 @@ public sealed class TestHost : IDisposable
         Log.Clear();
     }
 
-    public string Folder { get; }
+    public string Folder => scratch.Path;
 
     public HeadlessBackend Backend { get; }
 
@@ -27,12 +27,6 @@ public sealed class TestHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        scratch.Dispose();
     }
 }

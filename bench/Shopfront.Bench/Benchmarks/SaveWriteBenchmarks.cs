@@ -10,7 +10,7 @@ public class SaveWriteBenchmarks
     public const string Small = "save write, store of 10 keys";
     public const string Large = "save write, store of 10 000 keys";
 
-    private string? folder;
+    private ScratchFolder? folder;
     private SaveStore? small;
     private SaveStore? large;
     private int counter;
@@ -18,9 +18,9 @@ public class SaveWriteBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        folder = Path.Combine(Path.GetTempPath(), "shopfront-bench-save-" + Guid.NewGuid().ToString("N"));
-        small = Filled(Path.Combine(folder, "small"), 10);
-        large = Filled(Path.Combine(folder, "large"), 10_000);
+        folder = new ScratchFolder("bench-save");
+        small = Filled(Path.Combine(folder.Path, "small"), 10);
+        large = Filled(Path.Combine(folder.Path, "large"), 10_000);
     }
 
     [Benchmark(Baseline = true, Description = Small)]
@@ -34,10 +34,7 @@ public class SaveWriteBenchmarks
     {
         small?.Dispose();
         large?.Dispose();
-        if (folder is not null)
-        {
-            Directory.Delete(folder, true);
-        }
+        folder?.Dispose();
     }
 
     /// <summary>

@@ -5,22 +5,22 @@ namespace Shopfront.Bench;
 /// <summary>A headless host over a scratch data folder, with an empty awake scene to fill.</summary>
 public sealed class BenchHost : IDisposable
 {
+    private readonly ScratchFolder scratch = new("bench");
+
     public BenchHost()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "shopfront-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
         Log.EchoToStandardError = false;
         Host = new GameHost(new HostOptions { DataFolder = Folder, Seed = 1 });
         Host.CreateEmptyScene("Bench");
     }
 
-    public string Folder { get; }
+    public string Folder => scratch.Path;
 
     public GameHost Host { get; }
 
     public void Dispose()
     {
         Host.Dispose();
-        Directory.Delete(Folder, true);
+        scratch.Dispose();
     }
 }

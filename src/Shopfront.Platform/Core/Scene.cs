@@ -38,8 +38,7 @@ public sealed class Scene
 
     /// <summary>Where a new root object goes: the scene being built, else the scene being played.</summary>
     internal static Scene CreationTarget =>
-        building ?? GameHost.Current?.ActiveScene
-        ?? throw new InvalidOperationException("no scene to create objects in; templates are made with GameObject.CreateTemplate");
+        Current ?? throw new InvalidOperationException("no scene to create objects in; templates are made with GameObject.CreateTemplate");
 
     internal static IDisposable BeginBuilding(Scene scene)
     {

@@ -9,9 +9,7 @@ namespace Shopfront.Desktop.Tests;
 /// <summary>The game played in a real window with scripted keys: walk to a box, pick it up, drop it.</summary>
 public sealed class PlayTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "shopfront-play-" + Guid.NewGuid().ToString("N"));
-
-    public PlayTests() => Directory.CreateDirectory(folder);
+    private readonly ScratchFolder scratch = new("play");
 
     [DisplayFact]
     public void APlayerWalksToABoxPicksItUpAndDropsIt()
@@ -67,14 +65,7 @@ public sealed class PlayTests : IDisposable
         return PngImage.Load(path);
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(folder, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    private string folder => scratch.Path;
+
+    public void Dispose() => scratch.Dispose();
 }

@@ -1,14 +1,13 @@
+using Shopfront.Platform;
 namespace Shopfront.Desktop.Tests;
 
 /// <summary>The real executable, drawing for real on an X display, writes a screenshot that shows a lit scene.</summary>
 public sealed class ScreenshotTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "shopfront-display-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchFolder scratch = new("display");
 
     // One second of the start-up scene, then the shop's five-second loading overlay, then the shop itself.
     private const int StartFrames = 420;
-
-    public ScreenshotTests() => Directory.CreateDirectory(folder);
 
     [DisplayFact]
     public void StartSceneRendersToAScreenshotAndExitsCleanly()
@@ -116,14 +115,7 @@ public sealed class ScreenshotTests : IDisposable
         return ((int)(sx / n), (int)(sy / n));
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    private string folder => scratch.Path;
+
+    public void Dispose() => scratch.Dispose();
 }

@@ -10,6 +10,8 @@ namespace Shopfront.Game.Tests.Core;
 /// </summary>
 public sealed class CoreFixture : IDisposable
 {
+    private readonly ScratchFolder scratch = new("core");
+
     public const string SceneName = "CoreFixture";
 
     private static readonly GameObject BoxTemplate = StockBoxTemplate.Build();
@@ -19,8 +21,6 @@ public sealed class CoreFixture : IDisposable
     public CoreFixture(int deliveryPoints = 2)
     {
         DeliveryPoints = deliveryPoints;
-        Folder = Path.Combine(Path.GetTempPath(), "shopfront-core-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
         Log.EchoToStandardError = false;
         Log.Clear();
         SaveGameData.ResetProcessState();
@@ -31,7 +31,7 @@ public sealed class CoreFixture : IDisposable
 
     public int DeliveryPoints { get; set; }
 
-    public string Folder { get; }
+    public string Folder => scratch.Path;
 
     public HeadlessBackend Backend { get; }
 
@@ -63,13 +63,7 @@ public sealed class CoreFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        scratch.Dispose();
     }
 
     private static void Build(CoreFixture f)

@@ -10,6 +10,8 @@ namespace Shopfront.Game.Tests.Stock;
 /// </summary>
 public sealed class ShelfScene : IDisposable
 {
+    private readonly ScratchFolder scratch = new("shelves");
+
     public const string SceneName = "ShelfScene";
     public const string TinyId = "0f8c7a52-3c1e-4d2b-9a6f-1b2c3d4e5f60";
 
@@ -21,8 +23,6 @@ public sealed class ShelfScene : IDisposable
     {
         WithSaveHub = withSaveHub;
         GameSetup.Register();
-        Folder = Path.Combine(Path.GetTempPath(), "shopfront-shelves-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
         Log.EchoToStandardError = false;
         Log.Clear();
         SaveGameData.ResetProcessState();
@@ -40,7 +40,7 @@ public sealed class ShelfScene : IDisposable
     /// <summary>Whether the tiny fixture comes up as newly placed (it registers) or as saved (it restores).</summary>
     public bool TinyIsNew { get; set; } = true;
 
-    public string Folder { get; }
+    public string Folder => scratch.Path;
 
     public GameHost Host { get; private set; }
 
@@ -168,13 +168,7 @@ public sealed class ShelfScene : IDisposable
         InventoryHandler.currentInventoryItem = null;
         InventoryHandler.inventoryClass = null;
         Host.Dispose();
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        scratch.Dispose();
     }
 
     private GameHost NewHost() => new(new HostOptions { DataFolder = Folder, Backend = new HeadlessBackend(), Seed = 3 });

@@ -5,17 +5,17 @@ namespace Shopfront.Platform.Tests.Save;
 /// <summary>A temporary data folder with a store over it that a test can close and open again.</summary>
 public sealed class SaveFolder : IDisposable
 {
+    private readonly ScratchFolder scratch = new("save");
+
     public SaveFolder()
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "shopfront-save-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path);
         Log.EchoToStandardError = false;
         Log.Clear();
         SaveStore.TakeNotices();
         Store = new SaveStore(Path);
     }
 
-    public string Path { get; }
+    public string Path => scratch.Path;
 
     public SaveStore Store { get; private set; }
 
@@ -38,12 +38,6 @@ public sealed class SaveFolder : IDisposable
     public void Dispose()
     {
         Store.Dispose();
-        try
-        {
-            Directory.Delete(Path, true);
-        }
-        catch (IOException)
-        {
-        }
+        scratch.Dispose();
     }
 }
