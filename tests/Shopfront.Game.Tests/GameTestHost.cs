@@ -12,13 +12,9 @@ public sealed class GameTestHost : IDisposable
         Backend = new HeadlessBackend();
         Log.EchoToStandardError = false;
         Log.Clear();
-        GameSetup.Register();
 
-        // Each test is a fresh launch: the process-wide shop state starts from its first values.
-        SaveGameData.ResetProcessState();
-        InventoryHandler.ResetProcessState();
-        Raycasting.hit = default;
-        Raycasting.boxDataHolder = null;
+        // Each test is a fresh launch.
+        GameSetup.Launch();
         Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = seed });
     }
 

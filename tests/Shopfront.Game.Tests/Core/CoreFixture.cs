@@ -23,7 +23,7 @@ public sealed class CoreFixture : IDisposable
         DeliveryPoints = deliveryPoints;
         Log.EchoToStandardError = false;
         Log.Clear();
-        SaveGameData.ResetProcessState();
+        GameSetup.Launch();
         Backend = new HeadlessBackend();
         Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = 7 });
         SceneManager.Register(SceneName, () => Build(this));
@@ -52,7 +52,7 @@ public sealed class CoreFixture : IDisposable
     public void Relaunch()
     {
         Host.Dispose();
-        SaveGameData.ResetProcessState();
+        RunState.Reset();
         Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = new HeadlessBackend(), Seed = 7 });
         Launch();
     }

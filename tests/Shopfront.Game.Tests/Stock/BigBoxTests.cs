@@ -8,20 +8,8 @@ public sealed class BigBoxTests : IDisposable
     private const int Fridge = 1;
 
     private readonly BoxShop s = new();
-    private readonly BigBoxDataHolder template = ShopTemplates.BigBox[Fridge].GetComponent<BigBoxDataHolder>()!;
-    private readonly GameObject? ghostBefore;
 
-    public BigBoxTests()
-    {
-        ghostBefore = template.myPrefabType;
-        template.myPrefabType ??= SpawnerTests.Ghost;
-    }
-
-    public void Dispose()
-    {
-        template.myPrefabType = ghostBefore;
-        s.Dispose();
-    }
+    public void Dispose() => s.Dispose();
 
     private BigBoxDataHolder Deliver()
     {

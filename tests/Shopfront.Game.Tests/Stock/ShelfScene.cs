@@ -22,12 +22,9 @@ public sealed class ShelfScene : IDisposable
     public ShelfScene(bool withSaveHub = false)
     {
         WithSaveHub = withSaveHub;
-        GameSetup.Register();
         Log.EchoToStandardError = false;
         Log.Clear();
-        SaveGameData.ResetProcessState();
-        InventoryHandler.currentInventoryItem = null;
-        InventoryHandler.inventoryClass = null;
+        GameSetup.Launch();
         Host = NewHost();
         SceneManager.Register(SceneName, () => Build(this));
     }
@@ -72,7 +69,7 @@ public sealed class ShelfScene : IDisposable
         if (newProcess)
         {
             Host.Dispose();
-            SaveGameData.ResetProcessState();
+            RunState.Reset();
             Host = NewHost();
         }
 
@@ -165,8 +162,6 @@ public sealed class ShelfScene : IDisposable
 
     public void Dispose()
     {
-        InventoryHandler.currentInventoryItem = null;
-        InventoryHandler.inventoryClass = null;
         Host.Dispose();
         scratch.Dispose();
     }
