@@ -6,7 +6,7 @@ namespace Shopfront.Game.Tests.Interaction;
 public sealed class ColourTests : IDisposable
 {
     private static readonly Color Cream = ShopLook.ShopMaterialColor;
-    private readonly GameTestHost t = new();
+    private readonly GameFixture t = new();
 
     public ColourTests()
     {

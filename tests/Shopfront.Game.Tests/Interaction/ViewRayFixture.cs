@@ -24,7 +24,7 @@ public sealed class ViewRayFixture : IDisposable
         G.HUD!.SetActive(true);
     }
 
-    public GameTestHost T { get; } = new();
+    public GameFixture T { get; } = new();
 
     public GameObject Player { get; }
 

@@ -6,7 +6,9 @@ namespace Shopfront.Game.Tests.Stock;
 /// <summary>The shop's templates are only cloned: a day of deliveries, placements and a reload leaves them as built.</summary>
 public sealed class TemplateUseTests : IDisposable
 {
-    private readonly BoxShop s = new();
+    private readonly GameFixture s = new();
+
+    public TemplateUseTests() => s.OpenShop(viewRay: false);
 
     public void Dispose() => s.Dispose();
 
@@ -44,7 +46,7 @@ public sealed class TemplateUseTests : IDisposable
     {
         var before = Templates().Select(IdentityOf).ToList();
 
-        var box = s.Deliver(BoxShop.AnItem, 4);
+        var box = s.Deliver(GameFixture.AnItem, 4);
         s.Spawner.SpawnCustomBigBox(ShopTemplates.BigBox[1]);
         var bigBox = s.Spawner.theObj!.GetComponent<BigBoxDataHolder>()!;
         var placed = new List<GameObject>();
@@ -54,16 +56,16 @@ public sealed class TemplateUseTests : IDisposable
             s.G.raycastGhost!.transform.position = new Vector3(kind - 2f, 0f, 4f);
             s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[kind]);
             placed.Add(s.Spawner.theObj!);
-            s.Game.Host.Step();
+            s.Host.Step();
         }
 
-        s.Game.Host.Advance(1f);
+        s.Host.Advance(1f);
         Assert.True(UniqueIds.IsWellFormed(box.UniqueID));
         Assert.True(UniqueIds.IsWellFormed(bigBox.UniqueID));
         Assert.Equal(before, Templates().Select(IdentityOf).ToList());
 
-        s.Reload();
-        s.Game.Host.Advance(1f);
+        s.OpenShop(viewRay: false, settle: 0.2f);
+        s.Host.Advance(1f);
         Assert.Contains(box.UniqueID, s.Live<BoxDataHolder>().Select(b => b.UniqueID));
         Assert.Contains(bigBox.UniqueID, s.Live<BigBoxDataHolder>().Select(b => b.UniqueID));
         Assert.Equal(before, Templates().Select(IdentityOf).ToList());
