@@ -10,7 +10,7 @@ namespace Shopfront.Game.Tests.Stock;
 /// </summary>
 public sealed class ShelfScene : IDisposable
 {
-    private readonly ScratchFolder scratch = new("shelves");
+    private readonly HeadlessRun run = new("shelves", 3);
 
     public const string SceneName = "ShelfScene";
     public const string TinyId = "0f8c7a52-3c1e-4d2b-9a6f-1b2c3d4e5f60";
@@ -22,10 +22,7 @@ public sealed class ShelfScene : IDisposable
     public ShelfScene(bool withSaveHub = false)
     {
         WithSaveHub = withSaveHub;
-        Log.EchoToStandardError = false;
-        Log.Clear();
         GameSetup.Launch();
-        Host = NewHost();
         SceneManager.Register(SceneName, () => Build(this));
     }
 
@@ -37,9 +34,9 @@ public sealed class ShelfScene : IDisposable
     /// <summary>Whether the tiny fixture comes up as newly placed (it registers) or as saved (it restores).</summary>
     public bool TinyIsNew { get; set; } = true;
 
-    public string Folder => scratch.Path;
+    public string Folder => run.Folder;
 
-    public GameHost Host { get; private set; }
+    public GameHost Host => run.Host;
 
     public List<string> Messages { get; } = new();
 
@@ -68,9 +65,8 @@ public sealed class ShelfScene : IDisposable
         TinyIsNew = false;
         if (newProcess)
         {
-            Host.Dispose();
+            run.Relaunch();
             RunState.Reset();
-            Host = NewHost();
         }
 
         Launch();
@@ -160,13 +156,7 @@ public sealed class ShelfScene : IDisposable
 
     public List<string> ShelfKeys() => KeyStore.GetKeys(SaveKeys.ShelfSlotFile).Order().ToList();
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        scratch.Dispose();
-    }
-
-    private GameHost NewHost() => new(new HostOptions { DataFolder = Folder, Backend = new HeadlessBackend(), Seed = 3 });
+    public void Dispose() => run.Dispose();
 
     private static DataCreator BuildCatalogue()
     {
