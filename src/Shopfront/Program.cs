@@ -32,7 +32,7 @@ public static class Program
         bool screenshot = options.ScreenshotPath is not null;
         var backend = new RaylibBackend(new WindowOptions { Width = options.Width, Height = options.Height, Silent = screenshot });
         using var host = new GameHost(new HostOptions { DataFolder = data, Backend = backend });
-        GameSetup.Register();
+        GameSetup.Launch();
         TestCard.Register();
         host.LoadScene(options.Scene ?? GameSetup.StartScene);
 

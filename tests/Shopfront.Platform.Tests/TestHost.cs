@@ -2,31 +2,24 @@ using Shopfront.Platform;
 
 namespace Shopfront.Platform.Tests;
 
-/// <summary>A headless host over a temporary save folder with an empty awake scene.</summary>
+/// <summary>The engine's headless run with an empty awake scene.</summary>
 public sealed class TestHost : IDisposable
 {
-    private readonly ScratchFolder scratch = new("test");
+    private readonly HeadlessRun run;
 
     public TestHost(int seed = 1)
     {
-        Backend = new HeadlessBackend();
-        Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = seed });
+        run = new HeadlessRun("test", seed);
         Scene = Host.CreateEmptyScene();
-        Log.EchoToStandardError = false;
-        Log.Clear();
     }
 
-    public string Folder => scratch.Path;
+    public string Folder => run.Folder;
 
-    public HeadlessBackend Backend { get; }
+    public HeadlessBackend Backend => run.Backend;
 
-    public GameHost Host { get; }
+    public GameHost Host => run.Host;
 
     public Scene Scene { get; }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        scratch.Dispose();
-    }
+    public void Dispose() => run.Dispose();
 }

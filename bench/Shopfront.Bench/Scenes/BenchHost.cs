@@ -2,25 +2,16 @@ using Shopfront.Platform;
 
 namespace Shopfront.Bench;
 
-/// <summary>A headless host over a scratch data folder, with an empty awake scene to fill.</summary>
+/// <summary>The engine's headless run with an empty awake scene to fill.</summary>
 public sealed class BenchHost : IDisposable
 {
-    private readonly ScratchFolder scratch = new("bench");
+    private readonly HeadlessRun run = new("bench");
 
-    public BenchHost()
-    {
-        Log.EchoToStandardError = false;
-        Host = new GameHost(new HostOptions { DataFolder = Folder, Seed = 1 });
-        Host.CreateEmptyScene("Bench");
-    }
+    public BenchHost() => Host.CreateEmptyScene("Bench");
 
-    public string Folder => scratch.Path;
+    public string Folder => run.Folder;
 
-    public GameHost Host { get; }
+    public GameHost Host => run.Host;
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        scratch.Dispose();
-    }
+    public void Dispose() => run.Dispose();
 }

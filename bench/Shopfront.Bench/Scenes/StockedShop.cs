@@ -13,7 +13,7 @@ public static class StockedShop
 {
     public static void Load(GameHost host)
     {
-        GameSetup.Register();
+        GameSetup.Launch();
         string[] items = { "Cola", "Chocolate Bar", "Milk", "Ice Cream", "Cereal", "Potato Chips" };
         var ids = new List<string>();
         for (int i = 0; i < 4; i++)

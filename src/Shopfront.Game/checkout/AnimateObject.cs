@@ -26,7 +26,7 @@ public class AnimateObject : Behaviour
     private bool flying;
 
     /// <summary>The unit in the air, if any: the fill asks it whether the flight is still under way.</summary>
-    public static AnimateObject? Current { get; private set; }
+    public static AnimateObject? Current { get => RunState.Current.FlyingUnit; private set => RunState.Current.FlyingUnit = value; }
 
     /// <summary>True while this unit is on its way and will land: its object lives and its tween or wait runs.</summary>
     public bool InFlight =>

@@ -6,5 +6,5 @@ namespace Shopfront.Game;
 public class CashierTrigger : Behaviour
 {
     /// <summary>The Leave button as the rest of the game reaches it.</summary>
-    public static GameObject? LeaveGlobal;
+    public static GameObject? LeaveGlobal { get => RunState.Current.LeaveGlobal; set => RunState.Current.LeaveGlobal = value; }
 }

@@ -8,13 +8,21 @@ namespace Shopfront.Game;
 /// </summary>
 public sealed class GlobalVariables : Behaviour
 {
-    public static GlobalVariables? GlobalVariablesG;
+    public static GlobalVariables? GlobalVariablesG { get => RunState.Current.GlobalVariablesG; set => RunState.Current.GlobalVariablesG = value; }
 
     /// <summary>Raised when a box is taken in hand: shelf bars take the aim, fixtures let it through.</summary>
-    public static event Activator? OnActivateColliders;
+    public static event Activator? OnActivateColliders
+    {
+        add => RunState.Current.OnActivateColliders += value;
+        remove => RunState.Current.OnActivateColliders -= value;
+    }
 
     /// <summary>Raised when a drop begins, when the hand is emptied and when a tool is taken.</summary>
-    public static event Activator? OnDeactivateColliders;
+    public static event Activator? OnDeactivateColliders
+    {
+        add => RunState.Current.OnDeactivateColliders += value;
+        remove => RunState.Current.OnDeactivateColliders -= value;
+    }
 
     /// <summary>The callback type of both collider events.</summary>
     public delegate void Activator();
@@ -111,9 +119,9 @@ public sealed class GlobalVariables : Behaviour
     public Animator? basketButton;
     public Text? basketCountText;
 
-    public static void ActivateColliders() => OnActivateColliders?.Invoke();
+    public static void ActivateColliders() => RunState.Current.OnActivateColliders?.Invoke();
 
-    public static void DeactivateColliders() => OnDeactivateColliders?.Invoke();
+    public static void DeactivateColliders() => RunState.Current.OnDeactivateColliders?.Invoke();
 
     protected override void Awake()
     {

@@ -10,17 +10,25 @@ namespace Shopfront.Game;
 /// </summary>
 public sealed class SaveGameData : Behaviour
 {
-    public static SaveGameData? SaveGameGlobal;
+    public static SaveGameData? SaveGameGlobal { get => Run.SaveGameGlobal; set => Run.SaveGameGlobal = value; }
 
-    public static float Balance;
-    public static int StoreLevel;
-    public static bool Tutorial;
-    public static bool shopExpand;
-    public static bool shopExpandLV2;
-    public static bool canColor;
-    public static List<string> prefabData = new();
-    public static List<string> shelfData = new();
-    public static List<string> bigBoxData = new();
+    public static float Balance { get => Run.Balance; set => Run.Balance = value; }
+
+    public static int StoreLevel { get => Run.StoreLevel; set => Run.StoreLevel = value; }
+
+    public static bool Tutorial { get => Run.Tutorial; set => Run.Tutorial = value; }
+
+    public static bool shopExpand { get => Run.shopExpand; set => Run.shopExpand = value; }
+
+    public static bool shopExpandLV2 { get => Run.shopExpandLV2; set => Run.shopExpandLV2 = value; }
+
+    public static bool canColor { get => Run.canColor; set => Run.canColor = value; }
+
+    public static List<string> prefabData { get => Run.prefabData; set => Run.prefabData = value; }
+
+    public static List<string> shelfData { get => Run.shelfData; set => Run.shelfData = value; }
+
+    public static List<string> bigBoxData { get => Run.bigBoxData; set => Run.bigBoxData = value; }
 
     /// <summary>Big-box type texts, in the order of <see cref="BigBox"/>.</summary>
     public static readonly string[] BigBoxTypes = { "Shelf-Single", "Fridge", "Freezer", "SideCashier", "VendingMachine04" };
@@ -39,6 +47,8 @@ public sealed class SaveGameData : Behaviour
     public WorldText? ShopName;
     public Material? ShopMaterial;
     public bool loadedStuff;
+
+    private static RunState Run => RunState.Current;
 
     public static void AddBalance(float amount)
     {
@@ -68,21 +78,6 @@ public sealed class SaveGameData : Behaviour
 
     /// <summary>The balance as the HUD prints it: two decimals and a point, then "$".</summary>
     public static string BalanceText(float balance) => balance.ToString("F2", CultureInfo.CurrentCulture) + "$";
-
-    /// <summary>Gives the process-wide fields their first values, as a new process has them.</summary>
-    internal static void ResetProcessState()
-    {
-        SaveGameGlobal = null;
-        Balance = 0f;
-        StoreLevel = 0;
-        Tutorial = false;
-        shopExpand = false;
-        shopExpandLV2 = false;
-        canColor = false;
-        prefabData = new List<string>();
-        shelfData = new List<string>();
-        bigBoxData = new List<string>();
-    }
 
     public void DeactivateWall() => removeWall?.SetActive(false);
 
@@ -177,10 +172,11 @@ public sealed class SaveGameData : Behaviour
                 continue;
             }
 
-            holder.instiatedItem = false;
-            holder.UniqueID = id;
             var point = DrawPoint(bigBoxSlots, "big-box delivery points");
             var clone = point is null ? EngineObject.Instantiate(template) : EngineObject.Instantiate(template, point.transform);
+            var box = clone.GetComponent<BigBoxDataHolder>()!;
+            box.instiatedItem = false;
+            box.UniqueID = id;
             clone.transform.position = point?.transform.position ?? Vector3.Zero;
         }
     }
@@ -202,9 +198,10 @@ public sealed class SaveGameData : Behaviour
 
         foreach (string id in prefabData.ToArray())
         {
-            holder.instiatedItem = false;
-            holder.UniqueID = id;
             var clone = EngineObject.Instantiate(InteractiveBox);
+            var box = clone.GetComponent<BoxDataHolder>()!;
+            box.instiatedItem = false;
+            box.UniqueID = id;
             string posKey = id + SaveKeys.PositionSuffix;
             if (KeyStore.KeyExists(posKey))
             {
@@ -234,43 +231,50 @@ public sealed class SaveGameData : Behaviour
             }
 
             var template = TemplateFor(id, FixtureTypes, PrefabObjects, "fixture");
-            if (template is null || !MarkForRestore(template, id))
+            if (template is null || !HasHolder(template, id))
             {
                 continue;
             }
 
             var point = DrawPoint(slots, "delivery points");
             var clone = point is null ? EngineObject.Instantiate(template) : EngineObject.Instantiate(template, point.transform);
+            MarkForRestore(clone, id);
             clone.transform.position = point?.transform.position ?? Vector3.Zero;
         }
     }
 
-    /// <summary>Sets the restore flag and the saved id on whichever holder the fixture template carries.</summary>
-    private static bool MarkForRestore(GameObject template, string id)
+    private static bool HasHolder(GameObject template, string id)
     {
-        if (template.GetComponent<ShelfDataHolder>() is { } shelf)
+        if (template.GetComponent<ShelfDataHolder>() is not null || template.GetComponent<SideCashier>() is not null || template.GetComponent<VendingMachineData>() is not null)
         {
-            shelf.instiatedItem = false;
-            shelf.UniqueID = id;
-            return true;
-        }
-
-        if (template.GetComponent<SideCashier>() is { } desk)
-        {
-            desk.Instiated = false;
-            desk.UniqueID = id;
-            return true;
-        }
-
-        if (template.GetComponent<VendingMachineData>() is { } machine)
-        {
-            machine.Instiated = false;
-            machine.UniqueID = id;
             return true;
         }
 
         Log.Error($"fixture template {template.name} has no holder: {id} is not recreated");
         return false;
+    }
+
+    /// <summary>
+    /// Sets the restore flag and the saved id on whichever holder the just-cloned fixture carries, before its
+    /// start in the next frame reads them.
+    /// </summary>
+    private static void MarkForRestore(GameObject fixture, string id)
+    {
+        if (fixture.GetComponent<ShelfDataHolder>() is { } shelf)
+        {
+            shelf.instiatedItem = false;
+            shelf.UniqueID = id;
+        }
+        else if (fixture.GetComponent<SideCashier>() is { } desk)
+        {
+            desk.Instiated = false;
+            desk.UniqueID = id;
+        }
+        else if (fixture.GetComponent<VendingMachineData>() is { } machine)
+        {
+            machine.Instiated = false;
+            machine.UniqueID = id;
+        }
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace Shopfront.Game;
 /// </summary>
 public sealed class ShopVariable : Behaviour
 {
-    public static ShopVariable? ShopGlobal;
+    public static ShopVariable? ShopGlobal { get => RunState.Current.ShopGlobal; set => RunState.Current.ShopGlobal = value; }
 
     public int CurrentPeopleInside;
     public bool Open;

@@ -7,9 +7,11 @@ public class InventoryHandler : Behaviour
 {
     public const string Eraser = "Eraser";
 
-    public static string? currentInventoryItem;
-    public static InventoryClass? inventoryClass;
-    public static bool holdingSomething;
+    public static string? currentInventoryItem { get => Run.currentInventoryItem; set => Run.currentInventoryItem = value; }
+
+    public static InventoryClass? inventoryClass { get => Run.inventoryClass; set => Run.inventoryClass = value; }
+
+    public static bool holdingSomething { get => Run.holdingSomething; set => Run.holdingSomething = value; }
 
     public List<InventoryClass> inventoryClasses = new();
 
@@ -41,14 +43,6 @@ public class InventoryHandler : Behaviour
         GlobalVariables.DeactivateColliders();
     }
 
-    /// <summary>Clears the tool fields, as a new process has them.</summary>
-    internal static void ResetProcessState()
-    {
-        currentInventoryItem = null;
-        inventoryClass = null;
-        holdingSomething = false;
-    }
-
     private void PutAway()
     {
         foreach (var tool in inventoryClasses)
@@ -56,6 +50,10 @@ public class InventoryHandler : Behaviour
             tool.InventoryItem?.SetActive(false);
         }
 
-        ResetProcessState();
+        currentInventoryItem = null;
+        inventoryClass = null;
+        holdingSomething = false;
     }
+
+    private static RunState Run => RunState.Current;
 }

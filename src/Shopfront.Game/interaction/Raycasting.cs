@@ -14,10 +14,10 @@ public class Raycasting : Behaviour
     public const string EraserOpenMessage = "Close the shop to use eraser!";
 
     /// <summary>The view ray's hit of the last frame; holds no collider after a miss.</summary>
-    public static RaycastHit hit;
+    public static RaycastHit hit { get => RunState.Current.hit; set => RunState.Current.hit = value; }
 
     /// <summary>The box last offered for pick-up; while a box is in hand, the box the drop button drops.</summary>
-    public static BoxDataHolder? boxDataHolder;
+    public static BoxDataHolder? boxDataHolder { get => RunState.Current.boxDataHolder; set => RunState.Current.boxDataHolder = value; }
 
     public Transform? cameraRaycast;
     public float distanceRay = Reach;
@@ -40,7 +40,8 @@ public class Raycasting : Behaviour
         }
 
         distanceRay = g.buildingPlaceMode ? BuildReach : Reach;
-        bool found = Physics.Raycast(cameraRaycast.position, cameraRaycast.forward, out hit, distanceRay);
+        bool found = Physics.Raycast(cameraRaycast.position, cameraRaycast.forward, out var seen, distanceRay);
+        hit = seen;
         if (!found)
         {
             hit = default;

@@ -3,13 +3,20 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
-/// <summary>Builds the process-wide templates once and registers the game's scenes.</summary>
+/// <summary>Builds the process-wide templates once, registers the game's scenes and starts a run.</summary>
 public static class GameSetup
 {
     /// <summary>The scene a run starts with.</summary>
     public const string StartScene = BootScene.Name;
 
     private static bool registered;
+
+    /// <summary>What a launch does before its first scene: the scenes and templates, and a fresh run.</summary>
+    public static void Launch()
+    {
+        Register();
+        RunState.Reset();
+    }
 
     public static void Register()
     {

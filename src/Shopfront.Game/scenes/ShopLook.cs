@@ -8,8 +8,11 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class ShopLook
 {
+    /// <summary>The interior walls' paint before the player picks a colour.</summary>
+    public static readonly Color ShopMaterialColor = Color.FromHex("#EFE6D2");
+
     /// <summary>The interior walls' colourable surface.</summary>
-    public static Material ShopMaterial { get; } = new("ShopMaterial", Color.FromHex("#EFE6D2"));
+    public static Material ShopMaterial { get; } = new("ShopMaterial", ShopMaterialColor);
 
     public static Material Brick { get; } = new("Brick", Color.FromHex("#A4493D"));
 

@@ -31,11 +31,12 @@ public class SpawnBox : Behaviour
         }
 
         var point = slots[Rand.Range(0, slots.Length)];
-        holder.instiatedItem = true;
-        holder.UniqueID = UniqueIds.New();
-        holder.secretItemId = itemID;
-        holder.secretAmount = amount;
         theObj = EngineObject.Instantiate(InteractiveBox, point.transform);
+        var box = theObj.GetComponent<BoxDataHolder>()!;
+        box.instiatedItem = true;
+        box.UniqueID = UniqueIds.New();
+        box.secretItemId = itemID;
+        box.secretAmount = amount;
         theObj.transform.position = point.transform.position;
         G?.notificationHandler?.ShowNotification(itemID + " x" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture) + " HAS ARRIVED!");
     }
@@ -50,9 +51,10 @@ public class SpawnBox : Behaviour
         }
 
         var point = bigBoxSlots[Rand.Range(0, bigBoxSlots.Length)];
-        holder.instiatedItem = true;
-        holder.UniqueID = UniqueIds.New();
         theObj = EngineObject.Instantiate(bigBoxTemplate, point.transform);
+        var box = theObj.GetComponent<BigBoxDataHolder>()!;
+        box.instiatedItem = true;
+        box.UniqueID = UniqueIds.New();
         theObj.transform.position = point.transform.position;
     }
 
@@ -173,8 +175,8 @@ public class SpawnBox : Behaviour
             return;
         }
 
-        MarkNew(fixtureTemplate);
         theObj = EngineObject.Instantiate(fixtureTemplate, ghost.transform.position, ghost.transform.rotation);
+        MarkNew(theObj);
         EngineObject.Destroy(ghost);
         g.raycastGhost = null;
         g.globalGhost = null;
@@ -190,13 +192,16 @@ public class SpawnBox : Behaviour
         g.notificationHandler?.ShowNotification(PlacedText);
     }
 
-    /// <summary>Gives the template a fresh identity, on the holder its kind restores through, before it is cloned.</summary>
-    private static void MarkNew(GameObject template)
+    /// <summary>
+    /// Gives a just-cloned fixture a fresh identity, on the holder its kind restores through. The clone has not
+    /// started yet (that happens in the next frame), so its start sees the identity as if it had been cloned in.
+    /// </summary>
+    internal static void MarkNew(GameObject fixture)
     {
-        string name = template.name;
+        string name = fixture.name;
         if (name.Contains("SideCashier", StringComparison.Ordinal))
         {
-            if (template.GetComponent<SideCashier>() is { } desk)
+            if (fixture.GetComponent<SideCashier>() is { } desk)
             {
                 desk.Instiated = true;
                 desk.UniqueID = UniqueIds.New();
@@ -205,20 +210,20 @@ public class SpawnBox : Behaviour
         }
         else if (name.Contains("VendingMachine", StringComparison.Ordinal))
         {
-            if (template.GetComponent<VendingMachineData>() is { } machine)
+            if (fixture.GetComponent<VendingMachineData>() is { } machine)
             {
                 machine.Instiated = true;
                 machine.UniqueID = UniqueIds.New();
                 return;
             }
         }
-        else if (template.GetComponent<ShelfDataHolder>() is { } shelf)
+        else if (fixture.GetComponent<ShelfDataHolder>() is { } shelf)
         {
             shelf.instiatedItem = true;
             shelf.UniqueID = UniqueIds.New();
             return;
         }
 
-        Log.Error($"fixture template {name} has no holder for its kind: it is placed without an identity");
+        Log.Error($"fixture {name} has no holder for its kind: it is placed without an identity");
     }
 }

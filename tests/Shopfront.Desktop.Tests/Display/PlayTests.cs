@@ -19,7 +19,7 @@ public sealed class PlayTests : IDisposable
         var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
         var backend = new ScriptedBackend(window);
         using var host = new GameHost(new HostOptions { DataFolder = folder, Backend = backend, Seed = 3 });
-        GameSetup.Register();
+        GameSetup.Launch();
         host.LoadScene(MainShopScene.Name);
         host.Advance(6f); // past the loading overlay
         GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();

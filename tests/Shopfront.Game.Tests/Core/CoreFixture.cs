@@ -10,7 +10,7 @@ namespace Shopfront.Game.Tests.Core;
 /// </summary>
 public sealed class CoreFixture : IDisposable
 {
-    private readonly ScratchFolder scratch = new("core");
+    private readonly HeadlessRun run = new("core", 7);
 
     public const string SceneName = "CoreFixture";
 
@@ -21,21 +21,17 @@ public sealed class CoreFixture : IDisposable
     public CoreFixture(int deliveryPoints = 2)
     {
         DeliveryPoints = deliveryPoints;
-        Log.EchoToStandardError = false;
-        Log.Clear();
-        SaveGameData.ResetProcessState();
-        Backend = new HeadlessBackend();
-        Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = 7 });
+        GameSetup.Launch();
         SceneManager.Register(SceneName, () => Build(this));
     }
 
     public int DeliveryPoints { get; set; }
 
-    public string Folder => scratch.Path;
+    public string Folder => run.Folder;
 
-    public HeadlessBackend Backend { get; }
+    public HeadlessBackend Backend => run.Backend;
 
-    public GameHost Host { get; private set; }
+    public GameHost Host => run.Host;
 
     public Material ShopMaterial { get; } = new("Shop", Color.FromHex("#EFE6D2"));
 
@@ -51,20 +47,15 @@ public sealed class CoreFixture : IDisposable
     /// <summary>Ends the process' view of the store and opens it again, as a second launch does.</summary>
     public void Relaunch()
     {
-        Host.Dispose();
-        SaveGameData.ResetProcessState();
-        Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = new HeadlessBackend(), Seed = 7 });
+        run.Relaunch();
+        RunState.Reset();
         Launch();
     }
 
     public List<T> Live<T>()
         where T : class => Host.ActiveScene!.FindComponents<T>(true);
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        scratch.Dispose();
-    }
+    public void Dispose() => run.Dispose();
 
     private static void Build(CoreFixture f)
     {

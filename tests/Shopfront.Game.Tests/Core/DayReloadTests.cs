@@ -6,7 +6,7 @@ namespace Shopfront.Game.Tests.Core;
 /// <summary>The whole day cycle through the real scenes: the shop, "Blank", and the shop rebuilt from the save.</summary>
 public sealed class DayReloadTests : IDisposable
 {
-    private readonly GameTestHost t = new();
+    private readonly GameFixture t = new();
 
     public void Dispose() => t.Dispose();
 

@@ -6,7 +6,7 @@ namespace Shopfront.Game.Tests.Core;
 
 public sealed class MessagesAndSoundsTests : IDisposable
 {
-    private readonly GameTestHost t = new();
+    private readonly GameFixture t = new();
 
     public void Dispose() => t.Dispose();
 

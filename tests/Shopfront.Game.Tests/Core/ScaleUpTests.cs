@@ -5,7 +5,7 @@ namespace Shopfront.Game.Tests.Core;
 
 public sealed class ScaleUpTests : IDisposable
 {
-    private readonly GameTestHost t = new();
+    private readonly GameFixture t = new();
     private readonly GameObject element;
     private readonly UiRect rect;
 

@@ -6,7 +6,7 @@ namespace Shopfront.Game.Tests.Core;
 
 public sealed class SceneFlowTests : IDisposable
 {
-    private readonly GameTestHost f = new();
+    private readonly GameFixture f = new();
 
     public void Dispose() => f.Dispose();
 

@@ -6,7 +6,13 @@ namespace Shopfront.Game.Tests.Interaction;
 /// <summary>Items on the counter and the customer's card: which locks each click takes and leaves held.</summary>
 public sealed class ClickableCheckoutTests : IDisposable
 {
-    private readonly ShopClicks s = new();
+    private readonly GameFixture s = new();
+
+    public ClickableCheckoutTests()
+    {
+        s.OpenShop(settle: 0.5f);
+        s.Backend.Recorder.Played.Clear();
+    }
 
     public void Dispose() => s.Dispose();
 
@@ -20,7 +26,7 @@ public sealed class ClickableCheckoutTests : IDisposable
 
         var o = go.AddComponent<InteractObject>();
         o.CheckoutItem = true;
-        s.T.Host.Step();
+        s.Host.Step();
         return o;
     }
 
@@ -69,7 +75,7 @@ public sealed class ClickableCheckoutTests : IDisposable
         Assert.False(s.G.InteractProgress);
         Assert.False(s.Shop.SellProgress);
         Assert.Equal(0, s.G.ScannedCount);
-        Assert.Equal(message is null ? Array.Empty<string>() : new[] { message }, s.Messages());
+        Assert.Equal(message is null ? Array.Empty<string>() : new[] { message }, s.Toasts());
     }
 
     [Fact]
@@ -85,10 +91,10 @@ public sealed class ClickableCheckoutTests : IDisposable
         s.Shop.cashierQueue.currentNPC = customer;
         var card = new GameObject("Card").AddComponent<InteractObject>();
         card.BankCard = true;
-        s.T.Host.Step();
+        s.Host.Step();
 
         s.Click(card);
-        s.T.Host.Advance(1.1f);
+        s.Host.Advance(1.1f);
 
         Assert.True(s.G.InteractProgress);
         Assert.True(s.G.InteractButton!.interactable);

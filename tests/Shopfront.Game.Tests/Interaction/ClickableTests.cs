@@ -6,13 +6,19 @@ namespace Shopfront.Game.Tests.Interaction;
 
 public sealed class ClickableTests : IDisposable
 {
-    private readonly ShopClicks s = new();
+    private readonly GameFixture s = new();
+
+    public ClickableTests()
+    {
+        s.OpenShop(settle: 0.5f);
+        s.Backend.Recorder.Played.Clear();
+    }
 
     public void Dispose() => s.Dispose();
 
     private CashRegisterHandler Drawer => s.G.cashRegisterHandler!;
 
-    private int Copies(string template) => s.T.Scene!.FindComponents<MeshRenderer>(true).Count(r => r.transform.parent?.name == template + "(Clone)");
+    private int Copies(string template) => s.Scene!.FindComponents<MeshRenderer>(true).Count(r => r.transform.parent?.name == template + "(Clone)");
 
     [Fact]
     public void The_computer_shows_its_screen_and_frees_the_lock_at_once()
@@ -33,7 +39,7 @@ public sealed class ClickableTests : IDisposable
     {
         s.Click(s.Clickable(name));
 
-        Assert.Equal(new[] { InteractObject.ClickClip }, s.Clips());
+        Assert.Equal(new[] { InteractObject.ClickClip }, s.PlayedClips());
         Assert.False(s.G.InteractProgress);
         Assert.False(s.Clickable("Register").registerStatus);
         Assert.False(Drawer.MoneyCanvas!.activeSelf);
@@ -45,18 +51,18 @@ public sealed class ClickableTests : IDisposable
     {
         s.Shop.currentlyCashierMode = true;
         var register = s.Clickable("Register");
-        var drawer = s.T.Find("Drawer").transform;
+        var drawer = s.Find("Drawer").transform;
         float shut = drawer.localPosition.Z;
 
         s.Click(register);
-        s.T.Host.Advance(0.4f);
+        s.Host.Advance(0.4f);
         Assert.True(register.registerStatus);
         Assert.True(Drawer.MoneyCanvas!.activeSelf);
         Assert.False(s.G.InteractProgress);
         Assert.Equal(shut + InteractionSceneBuilder.DrawerTravel, drawer.localPosition.Z, 3);
 
         s.Click(register);
-        s.T.Host.Advance(0.4f);
+        s.Host.Advance(0.4f);
         Assert.False(register.registerStatus);
         Assert.False(Drawer.MoneyCanvas.activeSelf);
         Assert.Equal(shut, drawer.localPosition.Z, 3);
@@ -72,9 +78,9 @@ public sealed class ClickableTests : IDisposable
 
         s.Click(money);
         Assert.True(s.G.InteractProgress);
-        s.T.Host.Advance(0.4f);
+        s.Host.Advance(0.4f);
         Assert.False(s.G.InteractProgress);
-        s.T.Host.Advance(0.5f);
+        s.Host.Advance(0.5f);
 
         var copy = money.tempMoney!;
         Assert.Equal(1, Copies(template));
@@ -90,7 +96,7 @@ public sealed class ClickableTests : IDisposable
         var bill = s.Clickable("Bills0");
 
         s.Click(bill);
-        s.T.Host.Advance(1f);
+        s.Host.Advance(1f);
 
         Assert.False(s.G.InteractProgress);
         Assert.True(Vector3.Distance(Drawer.slotOut!.position, bill.tempMoney!.transform.position) < 1e-3f);
@@ -115,7 +121,7 @@ public sealed class ClickableTests : IDisposable
         Log.Clear();
         var o = new GameObject("Odd").AddComponent<InteractObject>();
         setRoles(o);
-        s.T.Host.Step();
+        s.Host.Step();
 
         Assert.Equal(reported, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains("exactly one role")));
     }
@@ -128,12 +134,12 @@ public sealed class ClickableTests : IDisposable
         o.OpenShop = true;
         o.targetTurnOn = new GameObject("Screen");
         o.targetTurnOn.SetActive(false);
-        s.T.Host.Step();
+        s.Host.Step();
 
         s.Click(o);
 
         Assert.True(o.targetTurnOn.activeSelf);
         Assert.False(s.Shop.Open);
-        Assert.Empty(s.Messages());
+        Assert.Empty(s.Toasts());
     }
 }

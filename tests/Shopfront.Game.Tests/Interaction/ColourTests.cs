@@ -5,21 +5,16 @@ namespace Shopfront.Game.Tests.Interaction;
 
 public sealed class ColourTests : IDisposable
 {
-    private static readonly Color Cream = Color.FromHex("#EFE6D2");
-    private readonly GameTestHost t = new();
+    private static readonly Color Cream = ShopLook.ShopMaterialColor;
+    private readonly GameFixture t = new();
 
     public ColourTests()
     {
-        ShopLook.ShopMaterial.color = Cream;
         t.Load(MainShopScene.Name);
         t.Host.Step();
     }
 
-    public void Dispose()
-    {
-        ShopLook.ShopMaterial.color = Cream;
-        t.Dispose();
-    }
+    public void Dispose() => t.Dispose();
 
     private GlobalVariables G => GlobalVariables.GlobalVariablesG!;
 

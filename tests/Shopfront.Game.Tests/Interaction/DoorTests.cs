@@ -4,7 +4,13 @@ namespace Shopfront.Game.Tests.Interaction;
 
 public sealed class DoorTests : IDisposable
 {
-    private readonly ShopClicks s = new();
+    private readonly GameFixture s = new();
+
+    public DoorTests()
+    {
+        s.OpenShop(settle: 0.5f);
+        s.Backend.Recorder.Played.Clear();
+    }
 
     public void Dispose() => s.Dispose();
 
@@ -15,28 +21,28 @@ public sealed class DoorTests : IDisposable
     {
         Door.Interact();
         Assert.False(s.G.InteractButton!.interactable);
-        Assert.Empty(s.Clips());
+        Assert.Empty(s.PlayedClips());
 
-        s.T.Host.Advance(0.05f);
-        Assert.Equal(new[] { InteractObject.ClickClip, DoorClick.OpenClip }, s.Clips());
+        s.Host.Advance(0.05f);
+        Assert.Equal(new[] { InteractObject.ClickClip, DoorClick.OpenClip }, s.PlayedClips());
         Assert.True(Door.currentStatus);
         Assert.True(s.G.InteractProgress);
         Assert.True(s.G.InteractButton.interactable);
 
         // A second press during the swing changes nothing and plays nothing.
         Door.Interact();
-        s.T.Host.Advance(0.05f);
+        s.Host.Advance(0.05f);
         Assert.True(Door.currentStatus);
-        Assert.Equal(2, s.Clips().Count);
+        Assert.Equal(2, s.PlayedClips().Count);
 
-        s.T.Host.Advance(0.35f);
+        s.Host.Advance(0.35f);
         Assert.False(s.G.InteractProgress);
         Assert.Equal(270f, Door.transform.localEulerAngles.Y, 2);
 
         s.Click(Door);
-        Assert.Equal(DoorClick.CloseClip, s.Clips()[^1]);
+        Assert.Equal(DoorClick.CloseClip, s.PlayedClips()[^1]);
         Assert.False(Door.currentStatus);
-        s.T.Host.Advance(0.4f);
+        s.Host.Advance(0.4f);
         Assert.Equal(0f, Door.transform.localEulerAngles.Y, 2);
         Assert.False(s.G.InteractProgress);
     }

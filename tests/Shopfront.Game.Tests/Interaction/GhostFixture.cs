@@ -13,7 +13,7 @@ public sealed class GhostFixture : IDisposable
 {
     public GhostFixture(Vector3? floorMin = null, float gridSize = 1f)
     {
-        Test = new GameTestHost();
+        Test = new GameFixture();
         Test.Host.CreateEmptyScene("GhostFixture");
         Raycasting.hit = default;
 
@@ -45,7 +45,7 @@ public sealed class GhostFixture : IDisposable
         Test.Host.Step();
     }
 
-    public GameTestHost Test { get; }
+    public GameFixture Test { get; }
 
     public GameHost Host => Test.Host;
 

@@ -49,7 +49,7 @@ public sealed class GhostPlaceTests
     [Fact]
     public void TheShopsPlacementHudIsWiredAndHiddenAndItsButtonsTurnAGhost()
     {
-        using var t = new GameTestHost();
+        using var t = new GameFixture();
         t.Load(MainShopScene.Name);
         t.Host.Step();
         foreach (var ray in GameObject.FindObjectsOfType<Raycasting>(true))

@@ -57,7 +57,7 @@ public sealed class GridSnapTests
     [Fact]
     public void TheShopGridStartsAtTheMainFloorsCorner()
     {
-        using var t = new GameTestHost();
+        using var t = new GameFixture();
         t.Load(MainShopScene.Name);
         t.Host.Step();
 

@@ -6,7 +6,7 @@ namespace Shopfront.Game.Tests.Interaction;
 
 public sealed class HandsTests : IDisposable
 {
-    private readonly GameTestHost t = new();
+    private readonly GameFixture t = new();
     private readonly Animator hands;
     private readonly CharacterController body;
     private readonly AnimateMovement blend;

@@ -12,12 +12,10 @@ public sealed class PromptAndToolTests : IDisposable
 
     public PromptAndToolTests()
     {
-        var template = ShopTemplates.PrefabObjects[0];
-        var holder = template.GetComponent<ShelfDataHolder>()!;
-        holder.instiatedItem = true;
-        holder.UniqueID = UniqueIds.New();
         var spot = ViewRayFixture.Eye + (ViewRayFixture.Across * 4f);
-        shelf = EngineObject.Instantiate(template, new Vector3(spot.X, 0f, spot.Z), Rotation.LookRotation(-ViewRayFixture.Across)).GetComponent<ShelfDataHolder>()!;
+        var placed = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0], new Vector3(spot.X, 0f, spot.Z), Rotation.LookRotation(-ViewRayFixture.Across));
+        SpawnBox.MarkNew(placed);
+        shelf = placed.GetComponent<ShelfDataHolder>()!;
         tools = f.G.inventoryHandler!;
         f.Frame();
     }
@@ -136,9 +134,8 @@ public sealed class PromptAndToolTests : IDisposable
     [Fact]
     public void AFixtureSwitchesItsCollidersForAnEventRaisedBeforeItStarts()
     {
-        var template = ShopTemplates.PrefabObjects[0];
-        template.GetComponent<ShelfDataHolder>()!.UniqueID = UniqueIds.New();
-        var fresh = EngineObject.Instantiate(template, new Vector3(3f, 0f, 8f), Quaternion.Identity);
+        var fresh = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0], new Vector3(3f, 0f, 8f), Quaternion.Identity);
+        fresh.GetComponent<ShelfDataHolder>()!.UniqueID = UniqueIds.New();
         GlobalVariables.ActivateColliders();
         Assert.False(fresh.GetComponent<BoxCollider>()!.enabled);
         Assert.All(fresh.GetComponent<ShelfDataHolder>()!.shelfBars, b => Assert.True(b.GetComponent<BoxCollider>()!.enabled));

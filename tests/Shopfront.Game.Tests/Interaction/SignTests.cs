@@ -5,7 +5,13 @@ namespace Shopfront.Game.Tests.Interaction;
 
 public sealed class SignTests : IDisposable
 {
-    private readonly ShopClicks s = new();
+    private readonly GameFixture s = new();
+
+    public SignTests()
+    {
+        s.OpenShop(settle: 0.5f);
+        s.Backend.Recorder.Played.Clear();
+    }
 
     public void Dispose() => s.Dispose();
 
@@ -31,10 +37,10 @@ public sealed class SignTests : IDisposable
         if (open)
         {
             s.Click(Sign);
-            s.T.Host.Advance(0.5f);
+            s.Host.Advance(0.5f);
             Assert.True(s.Shop.Open);
-            s.T.Backend.Recorder.Played.Clear();
-            s.T.Host.Advance(3f);
+            s.Backend.Recorder.Played.Clear();
+            s.Host.Advance(3f);
         }
 
         s.Shop.CurrentPeopleInside = inside;
@@ -49,12 +55,12 @@ public sealed class SignTests : IDisposable
 
         Assert.Equal(openAfter, s.Shop.Open);
         Assert.Equal(openAfter, Sign.currentStatus);
-        Assert.Equal(new[] { message }, s.Messages());
+        Assert.Equal(new[] { message }, s.Toasts());
         Assert.False(s.G.InteractProgress);
-        Assert.Equal(new[] { InteractObject.ClickClip, NotificationHandler.ToastClip }, s.Clips());
+        Assert.Equal(new[] { InteractObject.ClickClip, NotificationHandler.ToastClip }, s.PlayedClips());
         Assert.Equal(!openAfter, s.G.EraserButton!.interactable);
 
-        s.T.Host.Advance(0.5f);
+        s.Host.Advance(0.5f);
         string shown = openAfter ? "OPEN" : "CLOSED";
         Assert.All(Sign.GetComponentsInChildren<WorldText>(), l => Assert.Equal(shown, l.text));
         float yaw = openAfter ? 0f : 180f;
@@ -64,19 +70,19 @@ public sealed class SignTests : IDisposable
     [Fact]
     public void Every_day_starts_closed_and_the_start_turn_frees_the_lock_after_its_turn()
     {
-        s.T.Load(MainShopScene.Name);
+        s.Load(MainShopScene.Name);
         s.G.InteractProgress = true;
         s.G.EraserButton!.interactable = false;
-        s.T.Host.Step();
+        s.Host.Step();
 
         Assert.False(s.Shop.Open);
         Assert.False(Sign.currentStatus);
         Assert.True(s.G.EraserButton.interactable);
         Assert.Equal("CLOSED", Sign.transform.Find("Label")!.GetComponent<WorldText>()!.text);
 
-        s.T.Host.Advance(0.3f);
+        s.Host.Advance(0.3f);
         Assert.True(s.G.InteractProgress);
-        s.T.Host.Advance(0.15f);
+        s.Host.Advance(0.15f);
         Assert.False(s.G.InteractProgress);
     }
 
@@ -87,7 +93,7 @@ public sealed class SignTests : IDisposable
         s.Click(Sign);
 
         Assert.False(s.Shop.Open);
-        Assert.Empty(s.Clips());
+        Assert.Empty(s.PlayedClips());
         Assert.False(s.G.InteractButton!.interactable);
     }
 }

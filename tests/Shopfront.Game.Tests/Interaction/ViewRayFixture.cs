@@ -1,5 +1,4 @@
 using System.Numerics;
-using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;
@@ -15,8 +14,7 @@ public sealed class ViewRayFixture : IDisposable
 
     public ViewRayFixture()
     {
-        T.Load(MainShopScene.Name);
-        T.Host.Step();
+        T.OpenShop();
         Player = GameObject.Find("Player")!;
         Player.GetComponent<FirstPersonController>()!.controlsEnabled = false;
         Camera = Player.transform.FindDeep("PlayerCamera")!;
@@ -24,15 +22,15 @@ public sealed class ViewRayFixture : IDisposable
         G.HUD!.SetActive(true);
     }
 
-    public GameTestHost T { get; } = new();
+    public GameFixture T { get; } = new();
 
     public GameObject Player { get; }
 
     public Transform Camera { get; }
 
-    public GlobalVariables G => GlobalVariables.GlobalVariablesG!;
+    public GlobalVariables G => T.G;
 
-    public ShopVariable Shop => ShopVariable.ShopGlobal!;
+    public ShopVariable Shop => T.Shop;
 
     /// <summary>Puts the eye at <see cref="Eye"/> looking along <paramref name="direction"/>.</summary>
     public void Aim(Vector3 direction)

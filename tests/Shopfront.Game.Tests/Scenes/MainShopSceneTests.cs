@@ -6,7 +6,7 @@ namespace Shopfront.Game.Tests.Scenes;
 
 public sealed class MainShopSceneTests : IDisposable
 {
-    private readonly GameTestHost t = new();
+    private readonly GameFixture t = new();
 
     public MainShopSceneTests()
     {

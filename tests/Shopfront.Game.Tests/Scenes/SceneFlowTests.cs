@@ -9,7 +9,7 @@ public sealed class SceneFlowTests
     [InlineData(BlankScene.Name, 3f)]
     public void A_loading_scene_hands_over_to_the_shop_after_its_delay(string scene, float delay)
     {
-        using var t = new GameTestHost();
+        using var t = new GameFixture();
         t.Load(scene);
 
         t.Host.Advance(delay - 0.1f);
@@ -23,7 +23,7 @@ public sealed class SceneFlowTests
     [Fact]
     public void The_run_starts_at_boot()
     {
-        using var t = new GameTestHost();
+        using var t = new GameFixture();
         Assert.Equal(BootScene.Name, t.Load(GameSetup.StartScene).Name);
     }
 }

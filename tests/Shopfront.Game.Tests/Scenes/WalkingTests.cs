@@ -7,7 +7,7 @@ namespace Shopfront.Game.Tests.Scenes;
 /// <summary>The player's rig against the real shop: it stands on the floor and the walls hold it in.</summary>
 public sealed class WalkingTests : IDisposable
 {
-    private readonly GameTestHost t = new();
+    private readonly GameFixture t = new();
 
     public void Dispose() => t.Dispose();
 

@@ -7,27 +7,17 @@ public sealed class BigBoxTests : IDisposable
 {
     private const int Fridge = 1;
 
-    private readonly BoxShop s = new();
-    private readonly BigBoxDataHolder template = ShopTemplates.BigBox[Fridge].GetComponent<BigBoxDataHolder>()!;
-    private readonly GameObject? ghostBefore;
+    private readonly GameFixture s = new();
 
-    public BigBoxTests()
-    {
-        ghostBefore = template.myPrefabType;
-        template.myPrefabType ??= SpawnerTests.Ghost;
-    }
+    public BigBoxTests() => s.OpenShop(viewRay: false);
 
-    public void Dispose()
-    {
-        template.myPrefabType = ghostBefore;
-        s.Dispose();
-    }
+    public void Dispose() => s.Dispose();
 
     private BigBoxDataHolder Deliver()
     {
         s.Spawner.SpawnCustomBigBox(ShopTemplates.BigBox[Fridge]);
         var box = s.Spawner.theObj!.GetComponent<BigBoxDataHolder>()!;
-        s.Game.Host.Step();
+        s.Host.Step();
         return box;
     }
 
@@ -42,7 +32,7 @@ public sealed class BigBoxTests : IDisposable
 
         box.transform.SetParent(null);
         box.transform.position = new Vector3(3f, 0f, 3f);
-        s.Reload();
+        s.OpenShop(viewRay: false, settle: 0.2f);
 
         var back = Assert.Single(s.Live<BigBoxDataHolder>());
         Assert.Equal(id, back.UniqueID);
@@ -53,16 +43,16 @@ public sealed class BigBoxTests : IDisposable
         Assert.Equal(Vector3.Zero, back.transform.position);
         Assert.True(s.G.buildingPlaceMode);
         Assert.True(s.G.raycastGhost.Exists());
-        s.Game.Host.StepFrames(3);
+        s.Host.StepFrames(3);
         Assert.True(back.Exists(), "gone before the fixture was placed");
 
         s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[2]);
-        s.Game.Host.StepFrames(2);
+        s.Host.StepFrames(2);
 
         Assert.False(back.Exists());
         Assert.Empty(KeyStore.Load(SaveKeys.BigBoxData, new List<string> { "?" }));
         Assert.False(KeyStore.KeyExists(id + SaveKeys.TypeSuffix));
-        s.Reload();
+        s.OpenShop(viewRay: false, settle: 0.2f);
         Assert.Empty(s.Live<BigBoxDataHolder>());
     }
 

@@ -5,7 +5,9 @@ namespace Shopfront.Game.Tests.Stock;
 
 public sealed class BoxContentsTests : IDisposable
 {
-    private readonly BoxShop s = new();
+    private readonly GameFixture s = new();
+
+    public BoxContentsTests() => s.OpenShop(viewRay: false);
 
     public void Dispose() => s.Dispose();
 
@@ -16,19 +18,19 @@ public sealed class BoxContentsTests : IDisposable
     [InlineData(20, 12)]
     public void ANewBoxHoldsOneUnitPerSlotUpToItsSlotsAndSavesEachUnit(int ordered, int held)
     {
-        var box = s.Deliver(BoxShop.AnItem, ordered);
+        var box = s.Deliver(GameFixture.AnItem, ordered);
 
         var filled = box.Slots.Select(slot => slot.GetComponent<SlotListener>()!).Where(l => l.Occupied).ToList();
         Assert.Equal(held, filled.Count);
         Assert.Equal(box.Slots.Take(held), filled.Select(l => l.gameObject));
         Assert.All(filled, l =>
         {
-            Assert.Equal(BoxShop.AnItem, Assert.Single(l.ClassList).ItemID);
+            Assert.Equal(GameFixture.AnItem, Assert.Single(l.ClassList).ItemID);
             Assert.Equal(2, l.transform.childCount);
             Assert.Equal(new Vector3(BoxDataHolder.UnitScale), l.transform.GetChild(1).localScale);
-            Assert.Equal(BoxShop.AnItem, KeyStore.Load(l.SlotKey(box.UniqueID), string.Empty, SaveKeys.BoxSlotFile));
+            Assert.Equal(GameFixture.AnItem, KeyStore.Load(l.SlotKey(box.UniqueID), string.Empty, SaveKeys.BoxSlotFile));
         });
-        Assert.Equal(held, BoxShop.SlotKeys(box.UniqueID).Count);
+        Assert.Equal(held, GameFixture.SlotKeys(box.UniqueID).Count);
         Assert.Equal(new[] { box.UniqueID }, KeyStore.Load(SaveKeys.PrefabData, new List<string>()));
     }
 
@@ -36,11 +38,11 @@ public sealed class BoxContentsTests : IDisposable
     public void AnUnknownItemGivesAnEmptyBoxThatIsStillSavedAndTheSceneGoesOn()
     {
         var box = s.Deliver("No Such Thing", 4);
-        s.Game.Host.Advance(0.5f);
+        s.Host.Advance(0.5f);
 
         Assert.True(box.Exists());
         Assert.All(box.Slots, slot => Assert.False(slot.GetComponent<SlotListener>()!.Occupied));
-        Assert.Empty(BoxShop.SlotKeys(box.UniqueID));
+        Assert.Empty(GameFixture.SlotKeys(box.UniqueID));
         Assert.Contains(box.UniqueID, KeyStore.Load(SaveKeys.PrefabData, new List<string>()));
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("No Such Thing", StringComparison.Ordinal));
     }
@@ -48,15 +50,15 @@ public sealed class BoxContentsTests : IDisposable
     [Fact]
     public void ARestoredBoxFillsOnlyTheSlotsWithKeysAndAnUnknownIdKeepsItsRecordButNoUnit()
     {
-        var box = s.Deliver(BoxShop.AnItem, 0);
+        var box = s.Deliver(GameFixture.AnItem, 0);
         string id = box.UniqueID;
         string other = ShopTemplates.Catalogue.itemDataList[1].ItemNameENG;
         var names = box.Slots.Select(slot => slot.name).ToList();
-        KeyStore.Save(id + names[0], BoxShop.AnItem, SaveKeys.BoxSlotFile);
+        KeyStore.Save(id + names[0], GameFixture.AnItem, SaveKeys.BoxSlotFile);
         KeyStore.Save(id + names[2], "No Such Thing", SaveKeys.BoxSlotFile);
         KeyStore.Save(id + names[3], other, SaveKeys.BoxSlotFile);
 
-        s.Reload();
+        s.OpenShop(viewRay: false, settle: 0.2f);
 
         var back = Assert.Single(s.Live<BoxDataHolder>());
         var listeners = back.Slots.Select(slot => slot.GetComponent<SlotListener>()!).ToList();
@@ -70,7 +72,7 @@ public sealed class BoxContentsTests : IDisposable
     [Fact]
     public void TheTemplateHasTwelveUniquelyNamedSlotsEachWithItsFlightAnchorFirst()
     {
-        var box = s.Deliver(BoxShop.AnItem, 1);
+        var box = s.Deliver(GameFixture.AnItem, 1);
         Assert.Equal(12, box.Slots.Length);
         Assert.Equal(12, box.Slots.Select(slot => slot.name).Distinct().Count());
         Assert.All(box.Slots, slot => Assert.Same(box.transform, slot.transform.parent));
@@ -82,25 +84,25 @@ public sealed class BoxContentsTests : IDisposable
     [Fact]
     public void ALandedBoxComesBackWhereItLandedWithTheUnitsStillInItAndNoDuplicateEntry()
     {
-        var box = s.Deliver(BoxShop.AnItem, 3);
+        var box = s.Deliver(GameFixture.AnItem, 3);
         string id = box.UniqueID;
-        s.CarryToFloor(box, BoxShop.FloorSpot);
+        s.CarryToFloor(box, GameFixture.FloorSpot);
         var landed = KeyStore.Load(id + SaveKeys.PositionSuffix, new Vector3(99f));
-        Assert.Equal(BoxShop.FloorSpot.X, landed.X, 2);
-        Assert.Equal(BoxShop.FloorSpot.Z, landed.Z, 2);
+        Assert.Equal(GameFixture.FloorSpot.X, landed.X, 2);
+        Assert.Equal(GameFixture.FloorSpot.Z, landed.Z, 2);
 
         // The shelf fill took the unit of the second slot.
         var second = box.Slots[1].GetComponent<SlotListener>()!;
         second.SaveMyValue();
         second.Occupied = false;
 
-        s.Reload();
+        s.OpenShop(viewRay: false, settle: 0.2f);
 
         var back = Assert.Single(s.Live<BoxDataHolder>());
         Assert.Equal(id, back.UniqueID);
         Assert.Equal(landed, back.transform.position);
         Assert.Equal(new[] { true, false, true, false }, back.Slots.Take(4).Select(x => x.GetComponent<SlotListener>()!.Occupied));
-        Assert.Equal(BoxShop.AnItem, back.secretItemId);
+        Assert.Equal(GameFixture.AnItem, back.secretItemId);
         Assert.Equal(new[] { id }, SaveGameData.prefabData);
         Assert.Equal(new[] { id }, KeyStore.Load(SaveKeys.PrefabData, new List<string>()));
     }

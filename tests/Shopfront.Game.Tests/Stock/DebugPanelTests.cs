@@ -5,14 +5,15 @@ namespace Shopfront.Game.Tests.Stock;
 
 public sealed class DebugPanelTests : IDisposable
 {
-    private readonly BoxShop s = new();
+    private readonly GameFixture s = new();
     private readonly DebugSpawner panel;
 
     public DebugPanelTests()
     {
-        panel = s.Game.Scene!.FindComponents<DebugSpawner>(true).Single();
+        s.OpenShop(viewRay: false);
+        panel = s.Scene!.FindComponents<DebugSpawner>(true).Single();
         panel.gameObject.SetActive(true);
-        s.Game.Host.Step();
+        s.Host.Step();
     }
 
     public void Dispose() => s.Dispose();
@@ -38,10 +39,10 @@ public sealed class DebugPanelTests : IDisposable
     [InlineData("2.5", 0)]
     public void SpawnDeliversABoxOnlyForAWholeAmount(string amount, int boxes)
     {
-        panel.itemInput!.text = BoxShop.AnItem;
+        panel.itemInput!.text = GameFixture.AnItem;
         panel.amountInput!.text = amount;
         panel.SpawnBox();
-        s.Game.Host.Advance(0.2f);
+        s.Host.Advance(0.2f);
         Assert.Equal(boxes, s.Live<BoxDataHolder>().Count);
     }
 
@@ -54,10 +55,10 @@ public sealed class DebugPanelTests : IDisposable
         Assert.True(first.Exists() && s.G.buildingPlaceMode);
 
         panel.SpawnFridge();
-        s.Game.Host.Step();
+        s.Host.Step();
 
         Assert.Same(first, s.G.raycastGhost);
-        Assert.Single(s.Game.Scene!.Objects, o => o.name.StartsWith(SpawnerTests.Ghost.name, StringComparison.Ordinal));
+        Assert.Single(s.Scene!.Objects, o => o.name.StartsWith(SpawnerTests.Ghost.name, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -66,13 +67,13 @@ public sealed class DebugPanelTests : IDisposable
         panel.GiveMoney(StockSceneBuilder.DebugMoney);
         Assert.Equal(StockSceneBuilder.DebugMoney, KeyStore.Load(SaveKeys.Balance, 0f));
 
-        s.Game.Backend.Input.Press(Key.F1);
-        s.Game.Host.Step();
+        s.Backend.Input.Press(Key.F1);
+        s.Host.Step();
         Assert.False(panel.gameObject.activeSelf);
-        s.Game.Backend.Input.Release(Key.F1);
-        s.Game.Host.Step();
-        s.Game.Backend.Input.Press(Key.F1);
-        s.Game.Host.Step();
+        s.Backend.Input.Release(Key.F1);
+        s.Host.Step();
+        s.Backend.Input.Press(Key.F1);
+        s.Host.Step();
         Assert.True(panel.gameObject.activeSelf);
     }
 }

@@ -5,12 +5,13 @@ namespace Shopfront.Game.Tests.Stock;
 
 public sealed class DropMarkerTests : IDisposable
 {
-    private readonly BoxShop s = new();
+    private readonly GameFixture s = new();
 
     public DropMarkerTests()
     {
-        s.Deliver(BoxShop.AnItem, 1).PickUp();
-        s.Game.Host.Step();
+        s.OpenShop(viewRay: false);
+        s.Deliver(GameFixture.AnItem, 1).PickUp();
+        s.Host.Step();
     }
 
     public void Dispose() => s.Dispose();
@@ -41,7 +42,7 @@ public sealed class DropMarkerTests : IDisposable
         }
 
         // Every frame starts a fresh short move towards the spot, so the marker closes in on it quickly.
-        s.Game.Host.Advance(1f);
+        s.Host.Advance(1f);
 
         Assert.Equal(allowed, DropButton.interactable);
         Assert.Equal(allowed, Shown);
@@ -56,7 +57,7 @@ public sealed class DropMarkerTests : IDisposable
     {
         var spot = new Vector3(2f, 0f, 2.5f);
         s.Aim(Layers.PlacementFloorLayer, spot);
-        s.Game.Host.Advance(0.3f);
+        s.Host.Advance(0.3f);
         Assert.True(DropButton.interactable);
 
         GameObject Obstacle(string name)
@@ -69,11 +70,11 @@ public sealed class DropMarkerTests : IDisposable
 
         var first = Obstacle("First");
         Obstacle("Second");
-        s.Game.Host.Advance(0.1f);
+        s.Host.Advance(0.1f);
         Assert.False(DropButton.interactable);
 
         first.transform.position = new Vector3(0f, 40f, 0f);
-        s.Game.Host.Advance(0.1f);
+        s.Host.Advance(0.1f);
         Assert.True(DropButton.interactable);
     }
 }

@@ -5,7 +5,9 @@ namespace Shopfront.Game.Tests.Stock;
 
 public sealed class DropTests : IDisposable
 {
-    private readonly BoxShop s = new();
+    private readonly GameFixture s = new();
+
+    public DropTests() => s.OpenShop(viewRay: false);
 
     public void Dispose() => s.Dispose();
 
@@ -13,11 +15,11 @@ public sealed class DropTests : IDisposable
 
     private BoxDataHolder Held()
     {
-        var box = s.Deliver(BoxShop.AnItem, 2);
+        var box = s.Deliver(GameFixture.AnItem, 2);
         box.PickUp();
-        s.Game.Host.Step();
-        s.Aim(Layers.PlacementFloorLayer, BoxShop.FloorSpot);
-        s.Game.Host.Step();
+        s.Host.Step();
+        s.Aim(Layers.PlacementFloorLayer, GameFixture.FloorSpot);
+        s.Host.Step();
         return box;
     }
 
@@ -45,9 +47,9 @@ public sealed class DropTests : IDisposable
     {
         var box = Held();
         var marker = G.globalBoxGhost!;
-        float pressed = s.Game.Host.Time;
+        float pressed = s.Host.Time;
         box.DropObjectStart();
-        s.Game.Host.Step();
+        s.Host.Step();
 
         Assert.False(marker.Exists());
         Assert.Equal(Layers.Default, box.gameObject.layer);
@@ -56,24 +58,24 @@ public sealed class DropTests : IDisposable
 
         while (box.transform.parent is not null)
         {
-            Assert.True(s.Game.Host.Time - pressed < BoxDataHolder.ReleaseDelay + 0.02f, "still in hand too long");
-            s.Game.Host.Step();
+            Assert.True(s.Host.Time - pressed < BoxDataHolder.ReleaseDelay + 0.02f, "still in hand too long");
+            s.Host.Step();
         }
 
-        Assert.True(s.Game.Host.Time - pressed >= BoxDataHolder.ReleaseDelay);
-        Assert.Equal(BoxShop.FloorSpot.Y + 1f, box.transform.position.Y, 1);
-        Assert.Equal(BoxShop.FloorSpot.X, box.transform.position.X, 3);
+        Assert.True(s.Host.Time - pressed >= BoxDataHolder.ReleaseDelay);
+        Assert.Equal(GameFixture.FloorSpot.Y + 1f, box.transform.position.Y, 1);
+        Assert.Equal(GameFixture.FloorSpot.X, box.transform.position.X, 3);
         Assert.Equal(Quaternion.Identity, box.transform.rotation);
         Assert.Equal(Vector3.One, box.transform.localScale);
         Assert.False(G.playerController!.enabled);
 
         while (!G.playerController!.enabled)
         {
-            Assert.True(s.Game.Host.Time - pressed < 0.72f, "controls not back in time");
-            s.Game.Host.Step();
+            Assert.True(s.Host.Time - pressed < 0.72f, "controls not back in time");
+            s.Host.Step();
         }
 
-        Assert.True(s.Game.Host.Time - pressed >= 0.7f - 0.001f);
+        Assert.True(s.Host.Time - pressed >= 0.7f - 0.001f);
         Assert.True(G.cameraController!.enabled);
         Assert.Equal(Layers.BoxLayer, box.gameObject.layer);
         Assert.Null(G.GlobalBoxData);
@@ -85,10 +87,10 @@ public sealed class DropTests : IDisposable
     {
         var box = Held();
         box.DropObjectStart();
-        s.Game.Host.Advance(0.75f);
-        s.Game.Backend.Recorder.Played.Clear();
+        s.Host.Advance(0.75f);
+        s.Backend.Recorder.Played.Clear();
 
-        s.Game.Host.Advance(2f);
+        s.Host.Advance(2f);
 
         Assert.False(G.holdingBox);
         Assert.False(box.dropinProgress);
@@ -103,14 +105,14 @@ public sealed class DropTests : IDisposable
     {
         var box = Held();
         box.DropObjectStart();
-        s.Game.Host.Advance(0.75f);
+        s.Host.Advance(0.75f);
 
         box.DropObjectStart();
-        s.Game.Host.Step();
+        s.Host.Step();
 
         Assert.True(G.playerController!.enabled && G.cameraController!.enabled);
         Assert.Equal(Layers.BoxLayer, box.gameObject.layer);
-        s.Game.Host.Advance(2f);
+        s.Host.Advance(2f);
         Assert.True(G.playerController!.enabled && G.cameraController!.enabled);
         Assert.False(G.holdingBox);
     }
@@ -118,11 +120,11 @@ public sealed class DropTests : IDisposable
     [Fact]
     public void ADropPressedInTheFrameAfterThePickUpStillTakesTheMarkerAway()
     {
-        var box = s.Deliver(BoxShop.AnItem, 2);
-        s.Aim(Layers.PlacementFloorLayer, BoxShop.FloorSpot);
+        var box = s.Deliver(GameFixture.AnItem, 2);
+        s.Aim(Layers.PlacementFloorLayer, GameFixture.FloorSpot);
         box.PickUp();
         box.DropObjectStart();
-        s.Game.Host.Advance(3f);
+        s.Host.Advance(3f);
 
         Assert.Empty(s.Live<BoxRaycasting>());
         Assert.False(G.holdingBox);
@@ -134,7 +136,7 @@ public sealed class DropTests : IDisposable
         { "falls out of the world", new Vector3(300f, 0f, 300f), Vector3.Zero },
 
         // Drifts up for ever above the shop floor: set down on the floor below it.
-        { "never slows down", BoxShop.FloorSpot, new Vector3(0f, 0.9f, 0f) },
+        { "never slows down", GameFixture.FloorSpot, new Vector3(0f, 0.9f, 0f) },
     };
 
     [Theory]
@@ -144,14 +146,14 @@ public sealed class DropTests : IDisposable
         var box = Held();
         s.Aim(Layers.PlacementFloorLayer, spot);
         box.DropObjectStart();
-        s.Game.Host.Advance(0.65f);
+        s.Host.Advance(0.65f);
         if (drift != Vector3.Zero)
         {
             box.rigidbody!.useGravity = false;
             box.rigidbody.velocity = drift;
         }
 
-        s.Game.Host.Advance(ObjectDrop.LandingTimeLimit + 1f);
+        s.Host.Advance(ObjectDrop.LandingTimeLimit + 1f);
 
         Assert.False(G.holdingBox, why);
         Assert.False(box.dropinProgress, why);

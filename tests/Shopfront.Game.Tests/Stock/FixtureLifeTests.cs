@@ -37,12 +37,9 @@ public sealed class FixtureLifeTests : IDisposable
     public void ANewFixtureRegistersItselfAndComesBackWhereItStoodTheNextDay()
     {
         s.Launch();
-        var template = ShopTemplates.PrefabObjects[2];
-        var holder = template.GetComponent<ShelfDataHolder>()!;
-        holder.instiatedItem = true;
-        holder.UniqueID = UniqueIds.New();
-        var fridge = EngineObject.Instantiate(template, new Vector3(-2f, 0f, 6f), Rotation.Euler(0f, 180f, 0f));
-        string id = holder.UniqueID;
+        var fridge = EngineObject.Instantiate(ShopTemplates.PrefabObjects[2], new Vector3(-2f, 0f, 6f), Rotation.Euler(0f, 180f, 0f));
+        SpawnBox.MarkNew(fridge);
+        string id = fridge.GetComponent<ShelfDataHolder>()!.UniqueID;
         s.Run(0.1f);
         Assert.Empty(SaveGameData.shelfData);
 
@@ -91,11 +88,7 @@ public sealed class FixtureLifeTests : IDisposable
     public void GoodsFilledIntoAFridgeStandOnTheirBarInsideTheCabinetAndComeBackThere(string item)
     {
         s.Launch();
-        var template = ShopTemplates.PrefabObjects[2];
-        var holder = template.GetComponent<ShelfDataHolder>()!;
-        holder.instiatedItem = true;
-        holder.UniqueID = UniqueIds.New();
-        EngineObject.Instantiate(template, new Vector3(-2f, 0f, 6f), Quaternion.Identity);
+        SpawnBox.MarkNew(EngineObject.Instantiate(ShopTemplates.PrefabObjects[2], new Vector3(-2f, 0f, 6f), Quaternion.Identity));
         s.Run(0.3f);
         var fridge = Fixture;
         var top = fridge.shelfBars[^1];

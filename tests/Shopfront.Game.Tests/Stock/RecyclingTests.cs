@@ -6,7 +6,9 @@ namespace Shopfront.Game.Tests.Stock;
 
 public sealed class RecyclingTests : IDisposable
 {
-    private readonly BoxShop s = new();
+    private readonly GameFixture s = new();
+
+    public RecyclingTests() => s.OpenShop(viewRay: false);
 
     public void Dispose() => s.Dispose();
 
@@ -14,10 +16,10 @@ public sealed class RecyclingTests : IDisposable
     private BoxDataHolder LaidInZone(float dx)
     {
         s.G.holdingBox = true;
-        var box = s.Deliver(BoxShop.AnItem, 3);
+        var box = s.Deliver(GameFixture.AnItem, 3);
         box.transform.SetParent(null);
         box.transform.position = OutsideBuilder.RecyclingCentre + new Vector3(dx, 0.3f, 0f);
-        s.Game.Host.Advance(1f);
+        s.Host.Advance(1f);
         return box;
     }
 
@@ -25,31 +27,31 @@ public sealed class RecyclingTests : IDisposable
     public void TwoBoxesInTheZoneGoOneAfterTheOtherWithAllTheirDataAndNothingElse()
     {
         SaveGameData.AddBalance(42f);
-        var keep = s.Deliver(BoxShop.AnItem, 2);
-        s.CarryToFloor(keep, BoxShop.FloorSpot);
+        var keep = s.Deliver(GameFixture.AnItem, 2);
+        s.CarryToFloor(keep, GameFixture.FloorSpot);
         var a = LaidInZone(-0.5f);
         var b = LaidInZone(0.5f);
         Assert.True(a.Exists() && b.Exists());
         s.G.holdingBox = false;
-        s.Game.Host.Advance(BoxDestroyer.DestroyDelay + 0.05f);
+        s.Host.Advance(BoxDestroyer.DestroyDelay + 0.05f);
         Assert.NotEqual(a.Exists(), b.Exists());
-        s.Game.Host.Advance(0.5f);
+        s.Host.Advance(0.5f);
 
         Assert.False(a.Exists());
         Assert.False(b.Exists());
         Assert.Equal(2, s.Toasts().Count(t => t == BoxDestroyer.DestroyedText));
         foreach (var gone in new[] { a.UniqueID, b.UniqueID })
         {
-            Assert.Empty(BoxShop.SlotKeys(gone));
+            Assert.Empty(GameFixture.SlotKeys(gone));
             Assert.False(KeyStore.KeyExists(gone + SaveKeys.PositionSuffix));
         }
 
         Assert.Equal(new[] { keep.UniqueID }, KeyStore.Load(SaveKeys.PrefabData, new List<string>()));
-        Assert.Equal(2, BoxShop.SlotKeys(keep.UniqueID).Count);
+        Assert.Equal(2, GameFixture.SlotKeys(keep.UniqueID).Count);
         Assert.True(KeyStore.KeyExists(keep.UniqueID + SaveKeys.PositionSuffix));
         Assert.Equal(42f, KeyStore.Load(SaveKeys.Balance, 0f));
 
-        s.Reload();
+        s.OpenShop(viewRay: false, settle: 0.2f);
         Assert.Equal(keep.UniqueID, Assert.Single(s.Live<BoxDataHolder>()).UniqueID);
     }
 
@@ -57,12 +59,12 @@ public sealed class RecyclingTests : IDisposable
     public void BoxesInTheZoneWaitWhileTheHandIsFull()
     {
         var lying = LaidInZone(0f);
-        s.Game.Host.Advance(1f);
+        s.Host.Advance(1f);
         Assert.True(lying.Exists());
-        Assert.Equal(3, BoxShop.SlotKeys(lying.UniqueID).Count);
+        Assert.Equal(3, GameFixture.SlotKeys(lying.UniqueID).Count);
 
         s.G.holdingBox = false;
-        s.Game.Host.Advance(0.5f);
+        s.Host.Advance(0.5f);
         Assert.False(lying.Exists());
     }
 
@@ -74,18 +76,18 @@ public sealed class RecyclingTests : IDisposable
         s.G.holdingBox = false;
         while (!zone.destroyProgress)
         {
-            s.Game.Host.Step();
+            s.Host.Step();
         }
 
         box.PickUp();
-        s.Game.Host.Advance(1f);
+        s.Host.Advance(1f);
 
         Assert.True(box.Exists());
         Assert.False(zone.destroyProgress);
         Assert.True(s.G.holdingBox);
         Assert.Same(box, s.G.GlobalBoxData);
         Assert.Equal(1f, box.transform.lossyScale.X, 3);
-        Assert.Equal(3, BoxShop.SlotKeys(box.UniqueID).Count);
+        Assert.Equal(3, GameFixture.SlotKeys(box.UniqueID).Count);
         Assert.Contains(box.UniqueID, SaveGameData.prefabData);
         Assert.DoesNotContain(BoxDestroyer.DestroyedText, s.Toasts());
     }
@@ -133,23 +135,23 @@ public sealed class RecyclingTests : IDisposable
     public void TheBinLidsOpenForThePlayerOnlyAndCloseWhenTheyLeave()
     {
         var bin = s.Live<TrashEnter>().First();
-        var player = s.Game.Find("Player").transform;
+        var player = s.Find("Player").transform;
         var away = player.position;
 
         var customer = new GameObject("Customer") { tag = "NPC" };
         customer.AddComponent<BoxCollider>().size = new Vector3(0.4f, 1.8f, 0.4f);
         customer.AddComponent<Rigidbody>().isKinematic = true;
         customer.transform.position = bin.transform.position;
-        s.Game.Host.Advance(0.2f);
+        s.Host.Advance(0.2f);
         Assert.Equal("Shut", bin.lid01!.CurrentStateName());
         EngineObject.Destroy(customer);
 
         player.position = bin.transform.position + new Vector3(0f, 0.2f, 0f);
-        s.Game.Host.Advance(0.2f);
+        s.Host.Advance(0.2f);
         Assert.Equal(("OpenLid", "OpenLid02"), (bin.lid01!.CurrentStateName(), bin.lid02!.CurrentStateName()));
 
         player.position = away;
-        s.Game.Host.Advance(0.2f);
+        s.Host.Advance(0.2f);
         Assert.Equal(("CloseLid01", "CloseLid02"), (bin.lid01.CurrentStateName(), bin.lid02.CurrentStateName()));
     }
 }

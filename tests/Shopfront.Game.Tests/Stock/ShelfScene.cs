@@ -10,7 +10,7 @@ namespace Shopfront.Game.Tests.Stock;
 /// </summary>
 public sealed class ShelfScene : IDisposable
 {
-    private readonly ScratchFolder scratch = new("shelves");
+    private readonly HeadlessRun run = new("shelves", 3);
 
     public const string SceneName = "ShelfScene";
     public const string TinyId = "0f8c7a52-3c1e-4d2b-9a6f-1b2c3d4e5f60";
@@ -22,13 +22,7 @@ public sealed class ShelfScene : IDisposable
     public ShelfScene(bool withSaveHub = false)
     {
         WithSaveHub = withSaveHub;
-        GameSetup.Register();
-        Log.EchoToStandardError = false;
-        Log.Clear();
-        SaveGameData.ResetProcessState();
-        InventoryHandler.currentInventoryItem = null;
-        InventoryHandler.inventoryClass = null;
-        Host = NewHost();
+        GameSetup.Launch();
         SceneManager.Register(SceneName, () => Build(this));
     }
 
@@ -40,9 +34,9 @@ public sealed class ShelfScene : IDisposable
     /// <summary>Whether the tiny fixture comes up as newly placed (it registers) or as saved (it restores).</summary>
     public bool TinyIsNew { get; set; } = true;
 
-    public string Folder => scratch.Path;
+    public string Folder => run.Folder;
 
-    public GameHost Host { get; private set; }
+    public GameHost Host => run.Host;
 
     public List<string> Messages { get; } = new();
 
@@ -71,9 +65,8 @@ public sealed class ShelfScene : IDisposable
         TinyIsNew = false;
         if (newProcess)
         {
-            Host.Dispose();
-            SaveGameData.ResetProcessState();
-            Host = NewHost();
+            run.Relaunch();
+            RunState.Reset();
         }
 
         Launch();
@@ -163,15 +156,7 @@ public sealed class ShelfScene : IDisposable
 
     public List<string> ShelfKeys() => KeyStore.GetKeys(SaveKeys.ShelfSlotFile).Order().ToList();
 
-    public void Dispose()
-    {
-        InventoryHandler.currentInventoryItem = null;
-        InventoryHandler.inventoryClass = null;
-        Host.Dispose();
-        scratch.Dispose();
-    }
-
-    private GameHost NewHost() => new(new HostOptions { DataFolder = Folder, Backend = new HeadlessBackend(), Seed = 3 });
+    public void Dispose() => run.Dispose();
 
     private static DataCreator BuildCatalogue()
     {

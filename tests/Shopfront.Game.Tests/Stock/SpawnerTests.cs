@@ -8,19 +8,21 @@ public sealed class SpawnerTests : IDisposable
     /// <summary>A bare stand-in for a fixture's placement ghost.</summary>
     public static readonly GameObject Ghost = GameObject.CreateTemplate("TestGhost");
 
-    private readonly BoxShop s = new();
+    private readonly GameFixture s = new();
+
+    public SpawnerTests() => s.OpenShop(viewRay: false);
 
     public void Dispose() => s.Dispose();
 
     [Fact]
     public void TwoDeliveriesOfOneItemAreTwoBoxesWithTheirOwnIdsAtDeliveryPointsEachWithItsMessage()
     {
-        var first = s.Deliver(BoxShop.AnItem, 20);
-        var second = s.Deliver(BoxShop.AnItem, 3);
+        var first = s.Deliver(GameFixture.AnItem, 20);
+        var second = s.Deliver(GameFixture.AnItem, 3);
 
         Assert.NotEqual(first.UniqueID, second.UniqueID);
         Assert.All(new[] { first, second }, b => Assert.Contains(b.transform.parent!.gameObject, s.Spawner.slots));
-        Assert.Equal(new[] { BoxShop.AnItem + " x20 HAS ARRIVED!", BoxShop.AnItem + " x3 HAS ARRIVED!" }, s.Toasts());
+        Assert.Equal(new[] { GameFixture.AnItem + " x20 HAS ARRIVED!", GameFixture.AnItem + " x3 HAS ARRIVED!" }, s.Toasts());
     }
 
     [Fact]
@@ -46,7 +48,7 @@ public sealed class SpawnerTests : IDisposable
         s.G.PlaceItemButton!.onClick.AddListener(() => extraPress = true);
 
         s.Spawner.SpawnCustomShelf(template);
-        s.Game.Host.Step();
+        s.Host.Step();
         s.G.PlaceItemButton.Press();
 
         var placed = s.Spawner.theObj!;
@@ -70,7 +72,7 @@ public sealed class SpawnerTests : IDisposable
     public void AMovedFixtureWaitsFarAwayAndThenTakesTheGhostsPose()
     {
         var fixture = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0], new Vector3(1f, 0f, 4f), Quaternion.Identity);
-        s.Game.Host.Step();
+        s.Host.Step();
         var g = s.G;
         g.instanceMove = fixture;
         g.buildingPlaceMode = true;

@@ -13,11 +13,9 @@ public sealed class VendingMachineTests : IDisposable
 
     private VendingMachineData Place()
     {
-        var template = ShopTemplates.PrefabObjects[5];
-        var data = template.GetComponent<VendingMachineData>()!;
-        data.Instiated = true;
-        data.UniqueID = UniqueIds.New();
-        var machine = EngineObject.Instantiate(template, new Vector3(4f, 0f, 8f), Quaternion.Identity).GetComponent<VendingMachineData>()!;
+        var clone = EngineObject.Instantiate(ShopTemplates.PrefabObjects[5], new Vector3(4f, 0f, 8f), Quaternion.Identity);
+        SpawnBox.MarkNew(clone);
+        var machine = clone.GetComponent<VendingMachineData>()!;
         s.Host.Step();
         return machine;
     }

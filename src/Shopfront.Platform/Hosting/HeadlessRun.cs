@@ -1,0 +1,45 @@
+namespace Shopfront.Platform;
+
+/// <summary>
+/// A headless host over a scratch data folder of its own, for tests and benchmarks: no window, no sound
+/// device, a quiet log. <see cref="Relaunch"/> ends the host and opens a new one over the same files, as a
+/// second launch of the game does.
+/// </summary>
+public sealed class HeadlessRun : IDisposable
+{
+    private readonly ScratchFolder scratch;
+    private readonly int seed;
+
+    public HeadlessRun(string purpose = "run", int seed = 1)
+    {
+        scratch = new ScratchFolder(purpose);
+        this.seed = seed;
+        Log.EchoToStandardError = false;
+        Log.Clear();
+        (Backend, Host) = Open();
+    }
+
+    public string Folder => scratch.Path;
+
+    public HeadlessBackend Backend { get; private set; }
+
+    public GameHost Host { get; private set; }
+
+    public void Relaunch()
+    {
+        Host.Dispose();
+        (Backend, Host) = Open();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        scratch.Dispose();
+    }
+
+    private (HeadlessBackend, GameHost) Open()
+    {
+        var backend = new HeadlessBackend();
+        return (backend, new GameHost(new HostOptions { DataFolder = Folder, Backend = backend, Seed = seed }));
+    }
+}
