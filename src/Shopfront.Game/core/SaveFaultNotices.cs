@@ -4,13 +4,18 @@ namespace Shopfront.Game;
 
 /// <summary>
 /// Tells the player what the save store could not keep: each file set aside, and once that progress cannot be
-/// saved. The store's notices pile up from its first use, so they are shown from the shop scene's first frame on.
+/// saved. The notices wait until the loading overlay is gone, so that the player sees them when the shop appears.
 /// </summary>
 public sealed class SaveFaultNotices : Behaviour
 {
+    private DisableLoad? loading;
+
+    protected override void Start() => loading = GetComponent<DisableLoad>();
+
     protected override void Update()
     {
-        if (GlobalVariables.GlobalVariablesG?.notificationHandler is not { } notes)
+        if ((loading is not null && loading.Load.Exists() && loading.Load.activeInHierarchy) ||
+            GlobalVariables.GlobalVariablesG?.notificationHandler is not { } notes)
         {
             return;
         }

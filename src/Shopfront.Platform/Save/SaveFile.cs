@@ -197,6 +197,7 @@ internal sealed class SaveFile : IDisposable
         // A cleanly closed file opens read-only; without write access to the folder SQLite may still need to be
         // told that nothing else will change the file.
         string uri = "file:" + Uri.EscapeDataString(System.IO.Path.GetFullPath(Path)).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1";
+        var failures = new List<string>();
         foreach (string source in new[] { Path, uri })
         {
             try
@@ -217,10 +218,12 @@ internal sealed class SaveFile : IDisposable
             }
             catch (SqliteException ex)
             {
-                Log.Error($"save file {Name} cannot be read read-only ({source}): {ex.Message}");
+                failures.Add(ex.Message);
                 entries.Clear();
             }
         }
+
+        Log.Error($"save file {Name} cannot be read either: {string.Join("; ", failures)}");
     }
 
     private void ReadIntoMemory(SqliteConnection source)

@@ -14,6 +14,13 @@ public sealed class SaveSafetyTests : IDisposable
 
     private string DefaultFile => Path.Combine(t.Folder, SaveStore.DefaultFileName);
 
+    /// <summary>Loads the shop and waits until its loading overlay has gone, when the player first sees it.</summary>
+    private void OpenShop()
+    {
+        t.Load(MainShopScene.Name);
+        t.Host.Advance(5.1f);
+    }
+
     private List<string> Toasts() =>
         GlobalVariables.GlobalVariablesG!.notificationHandler!.notifyContent!.Children
             .Select(c => c.GetChild(0).GetChild(0).GetComponent<Text>()!.text).ToList();
@@ -33,13 +40,14 @@ public sealed class SaveSafetyTests : IDisposable
         }
 
         t.Load(MainShopScene.Name);
-        t.Host.Step();
+        t.Host.Advance(1f);
+        Assert.Empty(Toasts());
+        t.Host.Advance(4.1f);
 
         string moved = Path.GetFileName(Directory.GetFileSystemEntries(t.Folder, SaveStore.DefaultFileName + ".corrupt-*").Single());
         Assert.Equal(new[] { $"SAVE FILE DAMAGED: {SaveStore.DefaultFileName} MOVED ASIDE TO {moved}" }, Toasts());
 
-        t.Load(MainShopScene.Name);
-        t.Host.Step();
+        OpenShop();
         Assert.Empty(Toasts());
     }
 
@@ -51,16 +59,14 @@ public sealed class SaveSafetyTests : IDisposable
         File.WriteAllText(t.Folder, "in the way");
         try
         {
-            t.Load(MainShopScene.Name);
-            t.Host.Step();
+            OpenShop();
             Assert.Equal(new[] { SaveStore.UnsavedMessage }, Toasts());
 
             KeyStore.Save(SaveKeys.ShopName, "Corner Shop");
             SaveGameData.AddBalance(40f);
             t.Load(BlankScene.Name);
             t.Host.Advance(0.5f);
-            t.Load(MainShopScene.Name);
-            t.Host.Step();
+            OpenShop();
 
             Assert.Equal("Corner Shop", SaveGameData.SaveGameGlobal!.ShopName!.text);
             Assert.Equal(40f, t.Host.Saves.Load<float>(SaveKeys.Balance));
