@@ -32,15 +32,54 @@ public sealed record LaunchOptions
             {
                 "--screenshot" => o with { ScreenshotPath = Value() },
                 "--frames" => o with { Frames = PositiveInt(flag, Value()) },
-                "--seconds" => o with { Seconds = PositiveFloat(flag, Value()) },
+                "--seconds" => o with { Seconds = FiniteSeconds(flag, Value()) },
                 "--size" => WithSize(o, Value()),
-                "--data" => o with { DataFolder = Value() },
+                "--data" => o with { DataFolder = DataFolderOf(Value()) },
                 "--scene" => o with { Scene = Value() },
                 _ => throw new FormatException($"unknown option {flag}"),
             };
         }
 
         return o;
+    }
+
+    /// <summary>Why the game cannot keep its data in this folder, or none: an empty path, or one that runs through a file.</summary>
+    public static string? DataFolderProblem(string folder)
+    {
+        if (string.IsNullOrWhiteSpace(folder))
+        {
+            return "the data folder is an empty path";
+        }
+
+        string full;
+        try
+        {
+            full = Path.GetFullPath(folder);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"the data folder {folder} is not a usable path: {e.Message}";
+        }
+
+        for (string? part = full; !string.IsNullOrEmpty(part); part = Path.GetDirectoryName(part))
+        {
+            if (File.Exists(part))
+            {
+                return $"the data folder {folder} runs through the file {part}";
+            }
+        }
+
+        return null;
+    }
+
+    private static string DataFolderOf(string value) =>
+        DataFolderProblem(value) is { } problem ? throw new FormatException("--data: " + problem) : value;
+
+    /// <summary>A screenshot run's length: positive, finite, and short enough to count in frames.</summary>
+    private static float FiniteSeconds(string flag, string value)
+    {
+        float seconds = PositiveFloat(flag, value);
+        return float.IsFinite(seconds) && seconds * 60f < int.MaxValue ? seconds : throw new FormatException($"{flag} wants a finite number of seconds, not {value}");
     }
 
     private static LaunchOptions WithSize(LaunchOptions o, string value)

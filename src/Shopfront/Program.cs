@@ -21,9 +21,22 @@ public static class Program
         }
 
         string data = options.DataFolder ?? HostOptions.DefaultDataFolder();
+        if (LaunchOptions.DataFolderProblem(data) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 2;
+        }
+
         Log.OpenInFolder(data);
-        Run(options, data);
-        Log.CloseFile();
+        try
+        {
+            Run(options, data);
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+
         return 0;
     }
 

@@ -103,7 +103,7 @@ public sealed class SaveGameData : Behaviour
     {
         if (ShopName.Exists())
         {
-            ShopName.text = KeyStore.KeyExists(SaveKeys.ShopName) ? KeyStore.Load(SaveKeys.ShopName, "My Shop") : "My Shop";
+            ShopName.text = KeyStore.KeyExists(SaveKeys.ShopName) ? ShopNameLength.Cut(KeyStore.Load(SaveKeys.ShopName, "My Shop")) : "My Shop";
         }
 
         if (KeyStore.KeyExists(SaveKeys.Tutorial))

@@ -93,7 +93,7 @@ public static class HudBuilder
         var field = fieldObject.AddComponent<InputField>();
         field.fontSize = 44f;
         field.placeholder = "My Shop";
-        field.characterLimit = 24;
+        field.characterLimit = ShopNameLength.Max;
         var ok = UiKit.Button("OkButton", panel.transform, "OK", Color.FromHex("#2A9D8F"), 44);
         UiKit.Place(ok, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(300, 92));
         // Naming itself is the panel's own business; the scene closes the panel once it is confirmed.

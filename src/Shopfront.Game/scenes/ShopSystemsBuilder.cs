@@ -26,6 +26,7 @@ public static class ShopSystemsBuilder
         var notes = systems.AddComponent<NotificationHandler>();
         notes.notifyContent = hud.Notifications;
         notes.notifyPrefab = ShopTemplates.Toast;
+        systems.AddComponent<SaveFaultNotices>();
         systems.AddComponent<DisableLoad>().Load = hud.LoadingOverlay;
         var spawner = systems.AddComponent<SpawnBox>();
         spawner.slots = ChildrenOf("slots").ToArray();

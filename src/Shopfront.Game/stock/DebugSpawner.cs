@@ -6,6 +6,8 @@ namespace Shopfront.Game;
 /// <summary>The developer's panel: deliver a box of any id and amount, open a ghost, add money.</summary>
 public class DebugSpawner : Behaviour
 {
+    public const string AmountRefused = "ENTER AN AMOUNT ABOVE 0!";
+
     public GameObject[] prefabObjects = Array.Empty<GameObject>();
     public InputField? itemInput;
     public InputField? amountInput;
@@ -27,6 +29,12 @@ public class DebugSpawner : Behaviour
         if (!int.TryParse(amountText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int amount))
         {
             Log.Info($"debug panel: \"{amountText}\" is not a whole number, nothing delivered");
+            return;
+        }
+
+        if (amount <= 0)
+        {
+            G?.notificationHandler?.ShowNotification(AmountRefused);
             return;
         }
 

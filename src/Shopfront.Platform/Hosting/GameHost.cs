@@ -11,9 +11,16 @@ public sealed class GameHost : IDisposable
     public const float FixedStep = 0.02f;
     public const float MaxDeltaTime = 0.1f;
 
+    /// <summary>
+    /// The buffered log goes out once more this long after a scene loads: a rebuild's restores, and the log
+    /// lines they write, run within its first fraction of a second.
+    /// </summary>
+    public const float SceneLoadLogFlush = 1f;
+
     private readonly List<EngineObject> destroyQueue = new();
     private string? requestedScene;
     private float physicsAccumulator;
+    private bool loadLogPending;
 
     public GameHost(HostOptions options)
     {
@@ -151,6 +158,11 @@ public sealed class GameHost : IDisposable
 
         // (8) end of frame
         EndOfFrame();
+        if (loadLogPending && Time - SceneStartTime >= SceneLoadLogFlush)
+        {
+            loadLogPending = false;
+            Log.Flush();
+        }
 
         // (9) draw
         Backend.Render(this);
@@ -284,12 +296,16 @@ public sealed class GameHost : IDisposable
                 Lifecycle.Wake(c);
             }
         }
+
+        Log.Flush();
+        loadLogPending = true;
     }
 
     public void Dispose()
     {
         UnloadActive();
         Saves.Dispose();
+        Log.Flush();
         Backend.Dispose();
         if (Current == this)
         {

@@ -1,14 +1,32 @@
+using System.Text;
+
 namespace Shopfront.Platform;
 
-/// <summary>Diagnostics for developers: standard error and a log file, never the player's screen.</summary>
+/// <summary>
+/// Diagnostics for developers: standard error and a log file, never the player's screen. Lines are buffered,
+/// since a shop's rebuild writes thousands of them; the buffer goes out at every error, at the end of every
+/// scene load (<see cref="Flush"/>), when it fills, and when the process exits.
+/// </summary>
 public static class Log
 {
-    private static readonly object Gate = new();
-    private static readonly List<LogEntry> Recent = new();
-    private static StreamWriter? file;
-
     /// <summary>Keeps the last entries in memory so tests can read what was logged.</summary>
     public const int RecentCapacity = 2000;
+
+    /// <summary>The log's name inside the data folder, beside the save files.</summary>
+    public const string FileName = "shopfront.log";
+
+    private const int ErrorBufferLimit = 16 * 1024;
+
+    private static readonly object Gate = new();
+    private static readonly Queue<LogEntry> Recent = new(RecentCapacity + 1);
+    private static readonly StringBuilder PendingError = new();
+    private static StreamWriter? file;
+
+    static Log()
+    {
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
+        AppDomain.CurrentDomain.UnhandledException += (_, _) => Flush();
+    }
 
     public static bool EchoToStandardError { get; set; } = true;
 
@@ -26,20 +44,30 @@ public static class Log
         lock (Gate) { Recent.Clear(); }
     }
 
-    /// <summary>The log's name inside the data folder, beside the save files.</summary>
-    public const string FileName = "shopfront.log";
+    /// <summary>
+    /// Sends the log to <see cref="FileName"/> in the given data folder as well. False when the file cannot be
+    /// written (a read-only folder): the log then goes to standard error only.
+    /// </summary>
+    public static bool OpenInFolder(string dataFolder) => OpenFile(Path.Combine(dataFolder, FileName));
 
-    /// <summary>Sends the log to <see cref="FileName"/> in the given data folder as well.</summary>
-    public static void OpenInFolder(string dataFolder) => OpenFile(Path.Combine(dataFolder, FileName));
-
-    /// <summary>Sends the log to a file as well; the folder is created if needed.</summary>
-    public static void OpenFile(string path)
+    /// <summary>Sends the log to a file as well; the folder is created if needed. False, with an error logged, when it cannot be.</summary>
+    public static bool OpenFile(string path)
     {
         lock (Gate)
         {
-            file?.Dispose();
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            CloseFileLocked();
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false), 64 * 1024);
+                return true;
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                EchoToStandardError = true;
+                Write(LogLevel.Error, $"the log file {path} cannot be written ({ex.Message}); logging to standard error only");
+                return false;
+            }
         }
     }
 
@@ -47,8 +75,16 @@ public static class Log
     {
         lock (Gate)
         {
-            file?.Dispose();
-            file = null;
+            CloseFileLocked();
+        }
+    }
+
+    /// <summary>Writes out every buffered line.</summary>
+    public static void Flush()
+    {
+        lock (Gate)
+        {
+            FlushLocked();
         }
     }
 
@@ -57,19 +93,65 @@ public static class Log
         var entry = new LogEntry(level, text);
         lock (Gate)
         {
-            Recent.Add(entry);
+            Recent.Enqueue(entry);
             if (Recent.Count > RecentCapacity)
             {
-                Recent.RemoveRange(0, Recent.Count - RecentCapacity);
+                Recent.Dequeue();
             }
 
-            string line = $"[{(level == LogLevel.Error ? "error" : "info")}] {text}";
+            string tag = level == LogLevel.Error ? "[error] " : "[info] ";
             if (EchoToStandardError)
             {
-                Console.Error.WriteLine(line);
+                PendingError.Append(tag).Append(text).Append('\n');
             }
 
-            file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+            if (file is not null)
+            {
+                file.Write(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ", System.Globalization.CultureInfo.InvariantCulture));
+                file.Write(tag);
+                file.Write(text);
+                file.Write('\n');
+            }
+
+            if (level == LogLevel.Error || PendingError.Length > ErrorBufferLimit)
+            {
+                FlushLocked();
+            }
         }
+    }
+
+    private static void FlushLocked()
+    {
+        try
+        {
+            if (PendingError.Length > 0)
+            {
+                Console.Error.Write(PendingError.ToString());
+                Console.Error.Flush();
+                PendingError.Clear();
+            }
+
+            file?.Flush();
+        }
+        catch (Exception ex) when (ex is IOException or ObjectDisposedException)
+        {
+            // A closed terminal or a full disk: the lines are lost, the game goes on.
+            PendingError.Clear();
+        }
+    }
+
+    private static void CloseFileLocked()
+    {
+        FlushLocked();
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last buffered lines could not be written; nothing else depends on them.
+        }
+
+        file = null;
     }
 }

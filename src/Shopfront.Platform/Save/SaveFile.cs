@@ -3,25 +3,23 @@ using Microsoft.Data.Sqlite;
 namespace Shopfront.Platform;
 
 /// <summary>
-/// One save file: a single open connection with its statements compiled once, so a write costs the same
-/// whether the file holds ten keys or ten thousand. A file that turns out unreadable is set aside and
-/// replaced by an empty one; nothing of it is ever overwritten.
+/// One save file, read whole into memory the first time it is used. Reads answer from that copy; a write goes
+/// to disk first (durable when it returns) and into the copy with it, so the two never differ. A file that is
+/// damaged, another program's, or a folder is set aside untouched and replaced by an empty one. When the disk
+/// takes no writes (a read-only data folder), the copy alone carries the run's changes.
 /// </summary>
 internal sealed class SaveFile : IDisposable
 {
-    private const int SqliteError = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
     private readonly SaveStore owner;
+    private readonly OrderedDictionary<string, StoredEntry> entries = new(StringComparer.Ordinal);
     private SqliteConnection? connection;
     private SqliteCommand? upsert;
-    private SqliteCommand? select;
-    private SqliteCommand? exists;
     private SqliteCommand? delete;
-    private SqliteCommand? keys;
-    private bool memoryOnly;
-    private bool faultShown;
+    private bool loaded;
+    private bool heldInMemory;
 
     public SaveFile(SaveStore owner, string name)
     {
@@ -34,195 +32,307 @@ internal sealed class SaveFile : IDisposable
 
     public string Path { get; }
 
-    public bool IsOpen => connection is not null;
+    /// <summary>True once the file is on disk, or, when the disk cannot hold it, once this run saved into it.</summary>
+    public bool Exists => File.Exists(Path) || heldInMemory;
 
-    /// <summary>True once the file is on disk (or, after a fault that left no disk file, kept in memory).</summary>
-    public bool Exists => memoryOnly || File.Exists(Path);
-
-    public void Write(string key, string tag, object value) =>
-        Run(create: true, () =>
+    public void Write(string key, string tag, object value)
+    {
+        EnsureLoaded(create: true);
+        entries[key] = new StoredEntry(tag, value);
+        OnDisk(() =>
         {
             upsert!.Parameters["$key"].Value = key;
             upsert.Parameters["$type"].Value = tag;
             upsert.Parameters["$value"].Value = value;
             upsert.ExecuteNonQuery();
-            return true;
-        }, fallback: false, what: $"save {key}");
+        }, $"save {key}");
+    }
 
-    /// <summary>The stored tag and value, or none when the key (or the whole file) is missing.</summary>
-    public (string Tag, object Value)? Read(string key) =>
-        Run<(string, object)?>(create: false, () =>
+    /// <summary>The stored row, or none when the key (or the whole file) is missing or reads as absent.</summary>
+    public StoredEntry? Read(string key) =>
+        EnsureLoaded(create: false) && entries.TryGetValue(key, out var entry) && !entry.Absent ? entry : null;
+
+    public bool Contains(string key) => Read(key) is not null;
+
+    public void Delete(string key)
+    {
+        if (!EnsureLoaded(create: false) || !entries.Remove(key))
         {
-            select!.Parameters["$key"].Value = key;
-            using var reader = select.ExecuteReader();
-            if (!reader.Read())
-            {
-                return null;
-            }
+            return;
+        }
 
-            return (reader.GetString(0), reader.IsDBNull(1) ? DBNull.Value : reader.GetValue(1));
-        }, fallback: null, what: $"load {key}");
-
-    public bool Contains(string key) =>
-        Run(create: false, () =>
-        {
-            exists!.Parameters["$key"].Value = key;
-            return exists.ExecuteScalar() is not null;
-        }, fallback: false, what: $"look up {key}");
-
-    public void Delete(string key) =>
-        Run(create: false, () =>
+        OnDisk(() =>
         {
             delete!.Parameters["$key"].Value = key;
             delete.ExecuteNonQuery();
-            return true;
-        }, fallback: false, what: $"delete {key}");
+        }, $"delete {key}");
+    }
 
-    public string[] Keys() =>
-        Run(create: false, () =>
+    public string[] Keys()
+    {
+        if (!EnsureLoaded(create: false))
         {
-            var found = new List<string>();
-            using var reader = keys!.ExecuteReader();
-            while (reader.Read())
-            {
-                found.Add(reader.GetString(0));
-            }
+            return Array.Empty<string>();
+        }
 
-            return found.ToArray();
-        }, fallback: Array.Empty<string>(), what: "list keys");
+        var found = new List<string>(entries.Count);
+        foreach (var (key, entry) in entries)
+        {
+            if (!entry.Absent)
+            {
+                found.Add(key);
+            }
+        }
+
+        return found.ToArray();
+    }
 
     public void Dispose() => Close();
 
-    /// <summary>
-    /// Runs one operation. Reads of a file that was never created answer the fallback without creating it.
-    /// A file found unreadable part way is set aside and the operation tried once more on the fresh file.
-    /// </summary>
-    private TResult Run<TResult>(bool create, Func<TResult> operation, TResult fallback, string what)
+    /// <summary>Reads of a file that was never created answer nothing without creating it.</summary>
+    private bool EnsureLoaded(bool create)
     {
-        if (!EnsureOpen(create))
-        {
-            return fallback;
-        }
-
-        for (int attempt = 0; ; attempt++)
-        {
-            try
-            {
-                return operation();
-            }
-            catch (SqliteException ex) when (attempt == 0 && IsUnreadable(ex.SqliteErrorCode, opening: false))
-            {
-                Log.Error($"save file {Name} failed to {what}: {ex.Message}");
-                Close();
-                SetAside();
-                if (!EnsureOpen(create: true))
-                {
-                    return fallback;
-                }
-            }
-            catch (SqliteException ex)
-            {
-                Log.Error($"save file {Name} failed to {what}: {ex.Message}");
-                return fallback;
-            }
-        }
-    }
-
-    private bool EnsureOpen(bool create)
-    {
-        if (connection is not null)
+        if (loaded)
         {
             return true;
         }
 
-        if (!create && !File.Exists(Path))
+        if (!create && !File.Exists(Path) && !Directory.Exists(Path))
         {
             return false;
         }
 
+        loaded = true;
+        Load();
+        return true;
+    }
+
+    private void Load()
+    {
+        if (Directory.Exists(Path) && !SetAside("is a folder, not a file"))
+        {
+            owner.NoteUnsaved(Name);
+            return;
+        }
+
+        SaveFileKind kind;
         try
         {
             Directory.CreateDirectory(owner.Folder);
-            OpenAt(Path);
-            return true;
+            kind = OpenWritable();
         }
-        catch (SqliteException ex) when (IsUnreadable(ex.SqliteErrorCode, opening: true))
+        catch (SqliteException ex) when (IsUnreadable(ex.SqliteErrorCode))
         {
             Log.Error($"save file {Name} cannot be read: {ex.Message}");
-            Close();
-            SetAside();
+            kind = SaveFileKind.Damaged;
         }
         catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"save file {Name} cannot be opened: {ex.Message}");
+            Log.Error($"save file {Name} cannot be opened for writing: {ex.Message}");
             Close();
-            KeepInMemory();
-            return connection is not null;
+            LoadReadOnly();
+            return;
         }
 
-        if (File.Exists(Path))
+        if (kind is SaveFileKind.Ours)
         {
-            // Setting it aside failed; the file stays untouched and this run keeps its data in memory.
-            KeepInMemory();
-            return connection is not null;
+            return;
+        }
+
+        Close();
+        entries.Clear();
+        if (!SetAside(kind is SaveFileKind.Foreign ? "belongs to another program" : "is damaged"))
+        {
+            owner.NoteUnsaved(Name);
+            return;
+        }
+
+        StartAfresh();
+    }
+
+    /// <summary>
+    /// Opens the file for reading and writing and, when it is usable, reads it into memory and gets it ready
+    /// for writes. A file found foreign or damaged is left exactly as it was and its kind returned; a usable
+    /// one answers <see cref="SaveFileKind.Ours"/>.
+    /// </summary>
+    private SaveFileKind OpenWritable()
+    {
+        connection = Connect(Path, SqliteOpenMode.ReadWriteCreate);
+        var kind = SaveFileFormat.Inspect(connection);
+        if (kind is SaveFileKind.Foreign or SaveFileKind.Damaged)
+        {
+            return kind;
+        }
+
+        if (kind is not SaveFileKind.Empty)
+        {
+            ReadIntoMemory(connection);
+        }
+
+        Execute("PRAGMA journal_mode=WAL;");
+        Execute("PRAGMA synchronous=FULL;");
+        if (kind is not SaveFileKind.Ours)
+        {
+            Execute($"BEGIN; PRAGMA application_id = {SaveFileFormat.ApplicationId}; {SaveFileFormat.CreateTable} COMMIT;");
+        }
+        else
+        {
+            Execute(SaveFileFormat.CreateTable);
+        }
+
+        upsert = Prepare(SaveFileFormat.Upsert, "$key", "$type", "$value");
+        delete = Prepare("DELETE FROM entries WHERE key = $key;", "$key");
+        return SaveFileKind.Ours;
+    }
+
+    /// <summary>The disk refuses writes: whatever SQLite can still read is loaded, and the run goes on in memory.</summary>
+    private void LoadReadOnly()
+    {
+        owner.NoteUnsaved(Name);
+        if (!File.Exists(Path))
+        {
+            return;
+        }
+
+        // A cleanly closed file opens read-only; without write access to the folder SQLite may still need to be
+        // told that nothing else will change the file.
+        string uri = "file:" + Uri.EscapeDataString(System.IO.Path.GetFullPath(Path)).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1";
+        var failures = new List<string>();
+        foreach (string source in new[] { Path, uri })
+        {
+            try
+            {
+                using var reader = Connect(source, SqliteOpenMode.ReadOnly);
+                var kind = SaveFileFormat.Inspect(reader);
+                if (kind is SaveFileKind.Ours or SaveFileKind.Unmarked)
+                {
+                    ReadIntoMemory(reader);
+                    Log.Info($"save file {Name} is read-only: this run's changes to it are kept in memory");
+                }
+                else if (kind is not SaveFileKind.Empty)
+                {
+                    Log.Error($"save file {Name} is {(kind is SaveFileKind.Foreign ? "another program's" : "damaged")} and cannot be moved aside; it is not used");
+                }
+
+                return;
+            }
+            catch (SqliteException ex)
+            {
+                failures.Add(ex.Message);
+                entries.Clear();
+            }
+        }
+
+        Log.Error($"save file {Name} cannot be read either: {string.Join("; ", failures)}");
+    }
+
+    private void ReadIntoMemory(SqliteConnection source)
+    {
+        entries.Clear();
+        foreach (var (key, tag, value) in SaveFileFormat.ReadAll(source))
+        {
+            bool absent = !SaveValueCodec.IsFiniteStored(tag, value);
+            if (absent)
+            {
+                Log.Error($"save key {key} in {Name} holds a non-finite {tag}; it reads as absent");
+            }
+
+            entries[key] = new StoredEntry(tag, value, absent);
+        }
+    }
+
+    /// <summary>
+    /// Runs one change on the disk file. A file found damaged part way is set aside and a fresh one written from
+    /// the memory copy, which already holds the change; any other failure leaves the change in memory only.
+    /// </summary>
+    private void OnDisk(Action change, string what)
+    {
+        if (connection is null)
+        {
+            heldInMemory = true;
+            return;
         }
 
         try
         {
-            OpenAt(Path);
-            return true;
+            change();
+        }
+        catch (SqliteException ex) when (IsUnreadable(ex.SqliteErrorCode))
+        {
+            Log.Error($"save file {Name} failed to {what}: {ex.Message}");
+            Close();
+            if (SetAside("was found damaged"))
+            {
+                StartAfresh();
+            }
+            else
+            {
+                heldInMemory = true;
+                owner.NoteUnsaved(Name);
+            }
+        }
+        catch (SqliteException ex)
+        {
+            Log.Error($"save file {Name} failed to {what}: {ex.Message}");
+            owner.NoteUnsaved(Name);
+        }
+    }
+
+    /// <summary>A new file in the old one's place, holding what the memory copy holds.</summary>
+    private void StartAfresh()
+    {
+        try
+        {
+            OpenWritable();
+            using var transaction = connection!.BeginTransaction();
+            foreach (var (key, entry) in entries.ToArray())
+            {
+                if (entry.Absent)
+                {
+                    entries.Remove(key);
+                    continue;
+                }
+
+                upsert!.Transaction = transaction;
+                upsert.Parameters["$key"].Value = key;
+                upsert.Parameters["$type"].Value = entry.Tag;
+                upsert.Parameters["$value"].Value = entry.Value;
+                upsert.ExecuteNonQuery();
+            }
+
+            transaction.Commit();
+            upsert!.Transaction = null;
         }
         catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"save file {Name} cannot be created again: {ex.Message}");
             Close();
-            KeepInMemory();
-            return connection is not null;
+            heldInMemory = true;
+            owner.NoteUnsaved(Name);
         }
     }
 
-    private void OpenAt(string dataSource)
+    private static SqliteConnection Connect(string dataSource, SqliteOpenMode mode)
     {
         var builder = new SqliteConnectionStringBuilder
         {
             DataSource = dataSource,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = mode,
 
             // Pooled connections would keep the file open after Dispose and stop it being moved or deleted.
             Pooling = false,
         };
-        connection = new SqliteConnection(builder.ToString());
-        connection.Open();
-
-        // Checks first, changes after: an unreadable file must be set aside exactly as it was found.
-        using (var check = connection.CreateCommand())
+        var opened = new SqliteConnection(builder.ToString());
+        try
         {
-            check.CommandText = "PRAGMA quick_check;";
-            if (check.ExecuteScalar() is not "ok")
-            {
-                throw new SqliteException("the integrity check failed", SqliteCorrupt);
-            }
-
-            check.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'entries';";
-            if (check.ExecuteScalar() is > 0L)
-            {
-                // Fails with a plain error when the table has another shape.
-                check.CommandText = "SELECT key, type, value FROM entries LIMIT 0;";
-                check.ExecuteNonQuery();
-            }
+            opened.Open();
+            return opened;
         }
-
-        Execute("PRAGMA journal_mode=WAL;");
-        Execute("PRAGMA synchronous=FULL;");
-        Execute("CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value BLOB);");
-        upsert = Prepare(
-            "INSERT INTO entries (key, type, value) VALUES ($key, $type, $value) " +
-            "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value;",
-            "$key", "$type", "$value");
-        select = Prepare("SELECT type, value FROM entries WHERE key = $key;", "$key");
-        exists = Prepare("SELECT 1 FROM entries WHERE key = $key;", "$key");
-        delete = Prepare("DELETE FROM entries WHERE key = $key;", "$key");
-        keys = Prepare("SELECT key FROM entries ORDER BY rowid;");
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
     }
 
     private void Execute(string sql)
@@ -245,23 +355,28 @@ internal sealed class SaveFile : IDisposable
         return command;
     }
 
-    /// <summary>Moves the unreadable file (and its journal files) to a time-stamped name beside it.</summary>
-    private void SetAside()
+    /// <summary>
+    /// Moves what stands at the file's place (a file with its journal files, or a folder) to a time-stamped
+    /// name beside it, and tells the player. False when it could not be moved and still stands there.
+    /// </summary>
+    private bool SetAside(string why)
     {
         string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         string target = $"{Path}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(target) || File.Exists(target + "-wal"); n++)
+        for (int n = 2; File.Exists(target) || Directory.Exists(target) || File.Exists(target + "-wal"); n++)
         {
             target = $"{Path}.corrupt-{stamp}-{n}";
         }
 
-        string? movedTo = null;
         try
         {
-            if (File.Exists(Path))
+            if (Directory.Exists(Path))
+            {
+                Directory.Move(Path, target);
+            }
+            else if (File.Exists(Path))
             {
                 File.Move(Path, target);
-                movedTo = target;
             }
 
             foreach (string sidecar in new[] { "-wal", "-shm", "-journal" })
@@ -271,64 +386,32 @@ internal sealed class SaveFile : IDisposable
                     File.Move(Path + sidecar, target + sidecar);
                 }
             }
-
-            Log.Error($"save file {Name} was unreadable and has been moved to {System.IO.Path.GetFileName(target)}; starting an empty one");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"save file {Name} was unreadable and could not be moved aside: {ex.Message}");
+            Log.Error($"save file {Name} {why} and could not be moved aside: {ex.Message}");
+            return File.Exists(Path) || Directory.Exists(Path) ? false : MovedAside(why, target);
         }
 
-        ShowFault(movedTo);
+        return MovedAside(why, target);
     }
 
-    /// <summary>The last resort when no disk file can be used: the run goes on, its saves last until it ends.</summary>
-    private void KeepInMemory()
+    private bool MovedAside(string why, string target)
     {
-        try
-        {
-            OpenAt(":memory:");
-            memoryOnly = true;
-        }
-        catch (SqliteException ex)
-        {
-            Log.Error($"save file {Name} cannot be kept even in memory: {ex.Message}");
-            Close();
-        }
-
-        ShowFault(null);
-    }
-
-    private void ShowFault(string? movedTo)
-    {
-        if (faultShown)
-        {
-            return;
-        }
-
-        faultShown = true;
-        string message = movedTo is null
-            ? "Your save data could not be read or written. Progress from now on may not be kept."
-            : "Your save data was damaged and has been set aside. A new save has been started.";
-        owner.RaiseFault(new SaveFault(Name, movedTo, message));
+        string moved = System.IO.Path.GetFileName(target);
+        Log.Error($"save file {Name} {why} and has been moved to {moved}; starting an empty one");
+        owner.RaiseFault(new SaveFault(Name, target, $"SAVE FILE DAMAGED: {Name} MOVED ASIDE TO {moved}"));
+        return true;
     }
 
     private void Close()
     {
-        foreach (var command in new[] { upsert, select, exists, delete, keys })
-        {
-            command?.Dispose();
-        }
-
-        upsert = select = exists = delete = keys = null;
+        upsert?.Dispose();
+        delete?.Dispose();
+        upsert = delete = null;
         connection?.Dispose();
         connection = null;
     }
 
-    /// <summary>
-    /// Damage and foreign formats. While opening, a plain error also counts: it means the file holds a table
-    /// of another shape; later it may be anything, so a healthy file is not set aside for it.
-    /// </summary>
-    private static bool IsUnreadable(int code, bool opening) =>
-        (code & 0xFF) is SqliteCorrupt or SqliteNotADatabase || (opening && (code & 0xFF) == SqliteError);
+    private static bool IsUnreadable(int code) => (code & 0xFF) is SqliteCorrupt or SqliteNotADatabase;
 }

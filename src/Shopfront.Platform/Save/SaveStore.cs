@@ -6,6 +6,8 @@ namespace Shopfront.Platform;
 /// The key-value save store: a default file and named files in the data folder, each its own key space.
 /// Every write is durable when it returns. A damaged file never stops the game: it is set aside, logged,
 /// reported once through <see cref="FaultNoticed"/> and <see cref="TakeNotices"/>, and replaced by an empty one.
+/// A data folder that takes no writes is reported once for the whole store, and the run goes on in memory.
+/// NaN and infinities are never kept: such a save is refused, and such a stored value reads as absent.
 /// </summary>
 /// <remarks>
 /// For text values, name the file argument: <c>Load&lt;string&gt;(key, "x")</c> reads from file "x", while
@@ -15,11 +17,15 @@ public sealed class SaveStore : IDisposable
 {
     public const string DefaultFileName = "SaveFile.qsv";
 
+    /// <summary>What the player is told, once a run, when the data folder takes no saves.</summary>
+    public const string UnsavedMessage = "PROGRESS CANNOT BE SAVED!";
+
     private static readonly ConcurrentQueue<SaveFault> PendingNotices = new();
 
     private readonly object gate = new();
     private readonly Dictionary<string, SaveFile> files = new(StringComparer.Ordinal);
     private bool disposed;
+    private bool unsavedNoticed;
 
     public SaveStore(string folder, string defaultFile = DefaultFileName)
     {
@@ -27,7 +33,7 @@ public sealed class SaveStore : IDisposable
         DefaultFile = CheckFileName(defaultFile);
     }
 
-    /// <summary>Raised once for each save file that had to be set aside or could not be used.</summary>
+    /// <summary>Raised for each save file set aside, and once when saves stop reaching the disk.</summary>
     public static event Action<SaveFault>? FaultNoticed;
 
     public string Folder { get; }
@@ -51,6 +57,13 @@ public sealed class SaveStore : IDisposable
     {
         ArgumentNullException.ThrowIfNull(key);
         string tag = SaveValueCodec.RequireTag(typeof(T));
+        if (!SaveValueCodec.IsFinite(value))
+        {
+            // It would read back as absent; the value saved before stays.
+            Log.Error($"save key {key}: a non-finite {tag} is not saved");
+            return;
+        }
+
         object stored = SaveValueCodec.Encode(value);
         lock (gate)
         {
@@ -127,12 +140,24 @@ public sealed class SaveStore : IDisposable
         }
     }
 
+    /// <summary>A file's changes stay in memory from now on; the player hears of it once for the whole store.</summary>
+    internal void NoteUnsaved(string file)
+    {
+        if (unsavedNoticed)
+        {
+            return;
+        }
+
+        unsavedNoticed = true;
+        RaiseFault(new SaveFault(file, null, UnsavedMessage));
+    }
+
     private T LoadOr<T>(string key, T fallback, string? file, bool logMissing)
     {
         ArgumentNullException.ThrowIfNull(key);
         string wanted = SaveValueCodec.RequireTag(typeof(T));
         SaveFile target;
-        (string Tag, object Value)? found;
+        StoredEntry? found;
         lock (gate)
         {
             target = FileOf(file);

@@ -6,7 +6,7 @@ namespace Shopfront.Platform;
 
 /// <summary>
 /// Turns the store's value types into a type tag and a database value and back. Floats travel as their raw
-/// bits so that NaN payloads, negative zero and subnormals come back exactly as they were saved.
+/// bits so that negative zero and subnormals come back exactly as they were saved.
 /// </summary>
 internal static class SaveValueCodec
 {
@@ -100,6 +100,20 @@ internal static class SaveValueCodec
                 return false;
         }
     }
+
+    /// <summary>False for a float, colour, position or rotation holding a NaN or an infinity.</summary>
+    public static bool IsFinite<T>(T value) => value switch
+    {
+        float f => float.IsFinite(f),
+        Color c => float.IsFinite(c.r) && float.IsFinite(c.g) && float.IsFinite(c.b) && float.IsFinite(c.a),
+        Vector3 v => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z),
+        Quaternion q => float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W),
+        _ => true,
+    };
+
+    /// <summary>The same test on a stored row; a row that does not decode is left to the load to report.</summary>
+    public static bool IsFiniteStored(string tag, object raw) =>
+        tag is not (FloatTag or ColorTag or PositionTag or RotationTag) || !TryDecode(tag, raw, out object value) || IsFinite(value);
 
     private static byte[] Floats(params ReadOnlySpan<float> values)
     {

@@ -19,8 +19,36 @@ public sealed class LauncherTests
     [InlineData("--size", "800")]
     [InlineData("--size", "800x-1")]
     [InlineData("--seconds", "-2")]
+    [InlineData("--seconds", "Infinity")]
+    [InlineData("--seconds", "1e39")]
+    [InlineData("--seconds", "NaN")]
+    [InlineData("--seconds", "1e8")]
+    [InlineData("--data", "")]
+    [InlineData("--data", " ")]
     [InlineData("--fullscreen")]
     public void RejectsMalformedSwitches(params string[] args) => Assert.Throws<FormatException>(() => LaunchOptions.Parse(args));
+
+    [Fact]
+    public void A_data_folder_that_runs_through_a_regular_file_is_refused_with_a_one_line_message()
+    {
+        string file = Path.GetTempFileName();
+        try
+        {
+            foreach (string data in new[] { file, Path.Combine(file, "shopfront"), Path.Combine(file, "a", "b") })
+            {
+                var e = Assert.Throws<FormatException>(() => LaunchOptions.Parse(["--data", data]));
+                Assert.Contains(file, e.Message, StringComparison.Ordinal);
+                Assert.DoesNotContain('\n', e.Message);
+            }
+
+            string beside = Path.Combine(Path.GetDirectoryName(file)!, "not-yet-made", "shopfront");
+            Assert.Equal(beside, LaunchOptions.Parse(["--data", beside]).DataFolder);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 
     [Fact]
     public void BrowserGetsTheAddressAsOneArgumentWithoutAShell()

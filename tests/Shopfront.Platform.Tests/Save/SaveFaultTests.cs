@@ -10,7 +10,11 @@ public sealed class SaveFaultTests
     private const string Default = SaveStore.DefaultFileName;
 
     /// <summary>Ways a save file can be unusable; each writes the damaged default file into the folder.</summary>
-    public static TheoryData<string> Damage() => new() { "garbage", "text", "foreign table", "truncated", "wiped header", "scrambled page" };
+    public static TheoryData<string> Damage() => new()
+    {
+        "garbage", "text", "foreign table", "truncated", "wiped header", "scrambled page",
+        "another program's tables", "our table among others", "our table under another mark",
+    };
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -36,8 +40,8 @@ public sealed class SaveFaultTests
             var fault = Assert.Single(heard);
             Assert.Equal(fault, Assert.Single(SaveStore.TakeNotices()));
             Assert.Equal(Default, fault.File);
-            Assert.False(string.IsNullOrWhiteSpace(fault.Message));
             Assert.Matches(new Regex(@"^SaveFile\.qsv\.corrupt-\d{8}-\d{6}$"), Path.GetFileName(fault.MovedTo));
+            Assert.Equal($"SAVE FILE DAMAGED: {Default} MOVED ASIDE TO {Path.GetFileName(fault.MovedTo)}", fault.Message);
             Assert.Equal(original, File.ReadAllBytes(fault.MovedTo!));
             Assert.Contains(SaveFolder.Errors(), e => e.Contains(Default, StringComparison.Ordinal));
 
@@ -72,23 +76,41 @@ public sealed class SaveFaultTests
         Assert.Equal(2, folder.Reopen().Load<int>("money"));
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_opened_at_all_leaves_the_run_going_on_in_memory()
+    /// <summary>Each file, first reached by a read or by a write.</summary>
+    public static TheoryData<string, bool> FolderCases() => new()
+    {
+        { Default, false },
+        { "shelfSlot.qsv", true },
+        { "slotData.qsv", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FolderCases))]
+    public void A_folder_where_a_save_file_should_be_is_moved_aside_and_a_fresh_file_started(string file, bool writeFirst)
     {
         using var folder = new SaveFolder();
-        string blocker = folder.FileAt(Default);
+        string blocker = folder.FileAt(file);
         Directory.CreateDirectory(blocker);
         File.WriteAllText(Path.Combine(blocker, "keep.txt"), "untouched");
 
         var store = folder.Store;
-        store.Save("money", 250);
-        store.Save("level", 2);
+        if (writeFirst)
+        {
+            store.Save("money", 250, file);
+        }
+        else
+        {
+            Assert.False(store.KeyExists("money", file));
+            store.Save("money", 250, file);
+        }
 
-        Assert.Equal(250, store.Load<int>("money"));
-        Assert.Equal(new[] { "money", "level" }, store.GetKeys());
         var fault = Assert.Single(SaveStore.TakeNotices());
-        Assert.Null(fault.MovedTo);
-        Assert.Equal("untouched", File.ReadAllText(Path.Combine(blocker, "keep.txt")));
+        Assert.Equal(file, fault.File);
+        Assert.Equal($"SAVE FILE DAMAGED: {file} MOVED ASIDE TO {Path.GetFileName(fault.MovedTo)}", fault.Message);
+        Assert.Equal("untouched", File.ReadAllText(Path.Combine(fault.MovedTo!, "keep.txt")));
+        Assert.True(File.Exists(blocker));
+        Assert.Equal(250, folder.Reopen().Load<int>("money", file));
+        Assert.Empty(SaveStore.TakeNotices());
     }
 
     [Fact]
@@ -126,6 +148,15 @@ public sealed class SaveFaultTests
                     command.ExecuteNonQuery();
                 }
 
+                break;
+            case "another program's tables":
+                PlainDatabase.Run(path, "CREATE TABLE customers (id INTEGER PRIMARY KEY, name TEXT); INSERT INTO customers (name) VALUES ('Ada');");
+                break;
+            case "our table among others":
+                PlainDatabase.Run(path, PlainDatabase.EntriesTable + " CREATE TABLE notes (body TEXT); INSERT INTO entries VALUES ('money', 'int', 3);");
+                break;
+            case "our table under another mark":
+                PlainDatabase.Run(path, "PRAGMA application_id = 1196444487; " + PlainDatabase.EntriesTable + " INSERT INTO entries VALUES ('money', 'int', 3);");
                 break;
             case "truncated":
             case "wiped header":

@@ -1,0 +1,29 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Stock;
+
+public sealed class DebugPanelAmountTests : IDisposable
+{
+    private readonly BoxShop s = new();
+
+    public void Dispose() => s.Dispose();
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-5")]
+    [InlineData("-2147483648")]
+    public void An_amount_of_zero_or_below_is_refused_with_a_toast_and_delivers_nothing(string amount)
+    {
+        var panel = s.Game.Scene!.FindComponents<DebugSpawner>(true).Single();
+        panel.gameObject.SetActive(true);
+        s.Game.Host.Step();
+        panel.itemInput!.text = BoxShop.AnItem;
+        panel.amountInput!.text = amount;
+
+        panel.SpawnBox();
+        s.Game.Host.Advance(0.2f);
+
+        Assert.Empty(s.Live<BoxDataHolder>());
+        Assert.Equal(new[] { DebugSpawner.AmountRefused }, s.Toasts());
+    }
+}
