@@ -6,7 +6,7 @@ namespace Shopfront.Game.Tests.Core;
 
 public sealed class SaveSafetyTests : IDisposable
 {
-    private readonly GameTestHost t = new();
+    private readonly GameFixture t = new();
 
     public SaveSafetyTests() => SaveStore.TakeNotices();
 
@@ -21,9 +21,7 @@ public sealed class SaveSafetyTests : IDisposable
         t.Host.Advance(5.1f);
     }
 
-    private List<string> Toasts() =>
-        GlobalVariables.GlobalVariablesG!.notificationHandler!.notifyContent!.Children
-            .Select(c => c.GetChild(0).GetChild(0).GetComponent<Text>()!.text).ToList();
+    private List<string> Toasts() => t.Toasts();
 
     [Theory]
     [InlineData("garbage")]

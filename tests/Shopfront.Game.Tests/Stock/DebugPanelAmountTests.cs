@@ -4,7 +4,9 @@ namespace Shopfront.Game.Tests.Stock;
 
 public sealed class DebugPanelAmountTests : IDisposable
 {
-    private readonly BoxShop s = new();
+    private readonly GameFixture s = new();
+
+    public DebugPanelAmountTests() => s.OpenShop(viewRay: false);
 
     public void Dispose() => s.Dispose();
 
@@ -14,14 +16,14 @@ public sealed class DebugPanelAmountTests : IDisposable
     [InlineData("-2147483648")]
     public void An_amount_of_zero_or_below_is_refused_with_a_toast_and_delivers_nothing(string amount)
     {
-        var panel = s.Game.Scene!.FindComponents<DebugSpawner>(true).Single();
+        var panel = s.Scene!.FindComponents<DebugSpawner>(true).Single();
         panel.gameObject.SetActive(true);
-        s.Game.Host.Step();
-        panel.itemInput!.text = BoxShop.AnItem;
+        s.Host.Step();
+        panel.itemInput!.text = GameFixture.AnItem;
         panel.amountInput!.text = amount;
 
         panel.SpawnBox();
-        s.Game.Host.Advance(0.2f);
+        s.Host.Advance(0.2f);
 
         Assert.Empty(s.Live<BoxDataHolder>());
         Assert.Equal(new[] { DebugSpawner.AmountRefused }, s.Toasts());
