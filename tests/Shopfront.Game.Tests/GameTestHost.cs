@@ -17,6 +17,7 @@ public sealed class GameTestHost : IDisposable
         // Each test is a fresh launch: the process-wide shop state starts from its first values.
         SaveGameData.ResetProcessState();
         InventoryHandler.ResetProcessState();
+        EconomyRunState.Reset();
         Raycasting.hit = default;
         Raycasting.boxDataHolder = null;
         Host = new GameHost(new HostOptions { DataFolder = Folder, Backend = Backend, Seed = seed });
