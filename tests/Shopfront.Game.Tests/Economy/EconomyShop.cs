@@ -68,8 +68,10 @@ public sealed class EconomyShop : IDisposable
     {
         T.Backend.Input.Press(key);
         T.Host.Step();
+        Harvest();
         T.Backend.Input.Release(key);
         T.Host.Step();
+        Harvest();
     }
 
     /// <summary>Steps frames for this long, gathering every message shown.</summary>
