@@ -20,6 +20,15 @@ public sealed class UpgradeAndNameTests : IDisposable
 
     private SaveGameData Save => SaveGameData.SaveGameGlobal!;
 
+    /// <summary>Quits and starts again: only the save files are left.</summary>
+    private void Relaunch()
+    {
+        SaveGameData.ResetProcessState();
+        InventoryHandler.ResetProcessState();
+        EconomyRunState.Reset();
+        s.NextDay();
+    }
+
     [Theory]
     [InlineData(CheckMyStatus.Expand, 2500f, Key.B)]
     [InlineData(CheckMyStatus.CanColor, 800f, Key.M)]
@@ -37,7 +46,7 @@ public sealed class UpgradeAndNameTests : IDisposable
         Assert.False(Card(what).Buy!.activeSelf);
         Assert.Equal(what == CheckMyStatus.Expand, !Save.removeWall!.activeSelf);
 
-        s.NextDay();
+        Relaunch();
         OpenUpgrades();
         Assert.True(Card(what).Unlocked!.activeSelf);
         Assert.False(Card(what).Buy!.activeSelf);
@@ -113,7 +122,7 @@ public sealed class UpgradeAndNameTests : IDisposable
         Assert.Equal(ShopName.StartMoney, SaveGameData.Balance);
         Assert.Equal(ShopName.StartMoney, KeyStore.Load(SaveKeys.Balance, 0f));
 
-        s.NextDay();
+        Relaunch();
         Assert.False(s.T.Find("giveName").activeSelf);
         Assert.Equal("Corner Store", SaveGameData.SaveGameGlobal!.ShopName!.text);
         Assert.Equal(ShopName.StartMoney, SaveGameData.Balance);
