@@ -43,6 +43,9 @@ public sealed class RunState
     /// <summary>The unit in the air during a shelf fill, if any.</summary>
     public AnimateObject? FlyingUnit;
 
+    /// <summary>The experience bar, the day's statistics and the order basket.</summary>
+    public EconomyRunState Economy = new();
+
     public GlobalVariables.Activator? OnActivateColliders;
     public GlobalVariables.Activator? OnDeactivateColliders;
 

@@ -94,11 +94,11 @@ public static class HudBuilder
         field.fontSize = 44f;
         field.placeholder = "My Shop";
         field.characterLimit = ShopNameLength.Max;
-        var ok = UiKit.Button("OkButton", panel.transform, "OK", Color.FromHex("#2A9D8F"), 44);
-        UiKit.Place(ok, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(300, 92));
-        // Naming itself is the panel's own business; the scene closes the panel once it is confirmed.
+        var ok = UiKit.Button("OkButton", panel.transform, "OK  [ENTER]", Color.FromHex("#2A9D8F"), 44);
+        UiKit.Place(ok, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(360, 92));
+
+        // The naming itself, and the panel's closing with it, are the panel's own business.
         var panelObject = panel.gameObject;
-        ok.onClick.AddPersistentListener(() => panelObject.SetActive(false));
         panelObject.SetActive(false);
         return (panelObject, field, ok);
     }

@@ -16,7 +16,7 @@ public static class InteractionSceneBuilder
     /// <summary>How far the drawer slides out towards the player.</summary>
     public const float DrawerTravel = 0.38f;
 
-    public static void Build(Hud hud, FirstPersonController player)
+    public static InteractionScreens Build(Hud hud, FirstPersonController player)
     {
         var scene = Scene.Current!;
         GameObject Named(string name) => scene.FindObject(name) ?? throw new InvalidOperationException($"the shop scene has no {name}");
@@ -27,11 +27,12 @@ public static class InteractionSceneBuilder
         Clickable(Named("Computer")).Computer = true;
         Named("Computer").GetComponent<InteractObject>()!.targetTurnOn = screens.ComputerUI;
         MakeRegister(Named("Register"), Named("Drawer").transform, screens.MoneyCanvas);
-        ColorPanelBuilder.Build(hud.Canvas.transform);
+        screens.ColorPanel = ColorPanelBuilder.Build(hud.Canvas.transform);
         ToolButtonsBuilder.Build(hud.Root.transform);
 
         player.movement!.handAnimator = HandsRig.Attach(Named("Hands"));
         player.gameObject.AddComponent<AnimateMovement>();
+        return screens;
     }
 
     private static InteractObject Clickable(GameObject go)

@@ -21,9 +21,10 @@ public static class MainShopScene
         var hud = HudBuilder.Build();
         BuildModeBuilder.Build(hud);
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
-        InteractionSceneBuilder.Build(hud, player);
+        var screens = InteractionSceneBuilder.Build(hud, player);
         var systems = ShopSystemsBuilder.Build(hud, player, buttons);
         ViewRayBuilder.Build(player, buttons, systems);
         StockSceneBuilder.Build(hud);
+        EconomySceneBuilder.Build(hud, screens, systems);
     }
 }

@@ -122,10 +122,7 @@ public class SpawnBox : Behaviour
         G?.notificationHandler?.ShowNotification(RewardText);
     }
 
-    public void AddXP(float amount)
-    {
-        // Nothing calls this, and the experience bar has no component yet to pass the amount on to.
-    }
+    public void AddXP(float amount) => XPFill.AddFill(amount);
 
     public void SampleText(string text) => G?.notificationHandler?.ShowNotification(text);
 

@@ -57,9 +57,10 @@ public sealed class ShelfFillTests : IDisposable
 
     public static TheoryData<string, string, int, string[]> Outcomes => new()
     {
-        { string.Empty, "Cola", 0, new[] { "EMPTY BOX" } },
-        { string.Empty, "Ice Cream", 3, new[] { "THIS ITEM CANT BE PLACED HERE" } },
-        { string.Empty, "Nothing We Sell", 3, new[] { "THIS ITEM CANT BE PLACED HERE" } },
+        // An empty bar's price tag then asks for goods before a price can be set.
+        { string.Empty, "Cola", 0, new[] { "EMPTY BOX", ChangeItemPrice.EmptyShelfText } },
+        { string.Empty, "Ice Cream", 3, new[] { "THIS ITEM CANT BE PLACED HERE", ChangeItemPrice.EmptyShelfText } },
+        { string.Empty, "Nothing We Sell", 3, new[] { "THIS ITEM CANT BE PLACED HERE", ChangeItemPrice.EmptyShelfText } },
         { "Cola", "Cola", 2, new[] { "SHELF IS FULL" } },
         { "Cola", "Chips", 2, new[] { "NEED THE SAME ITEM!" } },
         { "Cola", string.Empty, 2, Array.Empty<string>() },

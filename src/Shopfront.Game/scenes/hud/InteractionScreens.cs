@@ -7,6 +7,10 @@ public sealed class InteractionScreens
 {
     public required GameObject ComputerUI { get; init; }
 
+    public required Button ComputerClose { get; init; }
+
+    public ColorPanel? ColorPanel { get; set; }
+
     public required GameObject TerminalUI { get; init; }
 
     public required GameObject MoneyCanvas { get; init; }

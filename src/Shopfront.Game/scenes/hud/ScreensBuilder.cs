@@ -18,8 +18,8 @@ public static class ScreensBuilder
     public static InteractionScreens Build(Transform canvas)
     {
         var computer = Screen(canvas, ComputerUIName, "SHOP COMPUTER", new Vector2(1500, 880));
-        var close = UiKit.Button(CloseName, computer.transform, "X", Color.FromHex("#C0392B"), 44);
-        UiRect.Of(close.gameObject).PlaceAt(new Vector2(1f, 0f), new Vector2(-60, 60), new Vector2(80, 80));
+        var close = UiKit.Button(CloseName, computer.transform, "CLOSE", Color.FromHex("#C0392B"), 32);
+        UiRect.Of(close.gameObject).PlaceAt(new Vector2(1f, 0f), new Vector2(-150, 60), new Vector2(240, 80));
         close.onClick.AddPersistentListener(() => computer.SetActive(false));
 
         // Hidden again by whoever takes the payment; the terminal's own keys come with it.
@@ -31,7 +31,7 @@ public static class ScreensBuilder
         UiKit.Label("Hint", money.transform, "CLICK A BILL OR COIN", 34, UiKit.Ink);
         money.gameObject.SetActive(false);
 
-        return new InteractionScreens { ComputerUI = computer, TerminalUI = terminal, MoneyCanvas = money.gameObject };
+        return new InteractionScreens { ComputerUI = computer, ComputerClose = close, TerminalUI = terminal, MoneyCanvas = money.gameObject };
     }
 
     private static GameObject Screen(Transform canvas, string name, string title, Vector2 size)

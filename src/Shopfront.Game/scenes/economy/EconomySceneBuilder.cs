@@ -1,0 +1,68 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>
+/// The economy's part of the shop scene: the basket and the day's statistics, the computer screen's catalogue,
+/// basket and upgrades, the price dialog, the experience bar with its level popup, the clock, the naming of the
+/// shop and the day's summary, all wired to the shared state.
+/// </summary>
+public static class EconomySceneBuilder
+{
+    public static void Build(Hud hud, InteractionScreens screens, GameObject systems)
+    {
+        var g = systems.GetComponent<GlobalVariables>()!;
+
+        // Always shown, so an order is delivered to its end and the day's counters reset when the day starts.
+        var economy = new GameObject("Economy");
+        economy.AddComponent<DailyStats>();
+        var basket = economy.AddComponent<UpdateTotalBalance>();
+        var dayKeys = economy.AddComponent<ScreenKeys>();
+
+        var computer = ComputerScreenBuilder.Build(screens.ComputerUI, screens.ComputerClose, basket, screens.ColorPanel);
+        basket.TotalText = computer.Basket.Total;
+        g.totalBalance = basket;
+        g.uiBlocker = computer.Blocker;
+        g.BasketScollContent = computer.Basket.Lines;
+        g.basketButton = computer.Basket.ButtonAnimator;
+        g.basketCountText = computer.Basket.Count;
+
+        g.priceChangeUI = PriceDialogBuilder.Build(hud.Canvas.transform);
+        var (nextDay, _) = DaySummaryBuilder.Build(hud.Canvas.transform, hud.Root.transform, dayKeys);
+        g.nextDay = nextDay;
+
+        ExperienceBar(hud);
+        hud.ClockText.gameObject.AddComponent<GameClock>().clockText = hud.ClockText;
+        NamePanel(hud);
+    }
+
+    private static void ExperienceBar(Hud hud)
+    {
+        var track = hud.ExperienceFill.transform.parent!.gameObject;
+        var controller = new AnimatorController();
+        var layer = controller.BaseLayer;
+        layer.AddState("Idle", 1f, loop: true);
+        layer.AddState(XPFill.WobbleState, 0.4f).Then("Idle");
+        layer.DefaultState = "Idle";
+        track.AddComponent<Animator>().controller = controller;
+        var wobble = track.AddComponent<PulseRig>();
+        wobble.pulseStates.Add(XPFill.WobbleState);
+        wobble.amplitude = 0.12f;
+
+        var bar = hud.ExperienceFill.gameObject.AddComponent<XPFill>();
+        bar.levelText = hud.LevelText;
+        bar.levelWin = LevelPopupBuilder.Build(hud.Canvas.transform);
+        hud.LevelText.text = XPFill.LevelPrefix + "1";
+    }
+
+    /// <summary>The first launch's naming panel pays the start money. Its field takes the keyboard when clicked.</summary>
+    private static void NamePanel(Hud hud)
+    {
+        var panel = hud.GiveName;
+        var naming = panel.AddComponent<ShopName>();
+        naming.ShopNameField = hud.ShopNameField;
+        naming.tutorial = false;
+        hud.ShopNameOk.onClick.AddPersistentListener(naming.SetShopName);
+        panel.AddComponent<ScreenKeys>().Add(Key.Enter, hud.ShopNameOk);
+    }
+}

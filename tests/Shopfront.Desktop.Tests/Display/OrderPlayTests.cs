@@ -1,0 +1,110 @@
+using System.Numerics;
+using Shopfront.Game;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+using Shopfront.Platform.Raylib;
+
+namespace Shopfront.Desktop.Tests;
+
+/// <summary>The game played in a real window with scripted keys: name the shop, order a box on the computer, see it arrive.</summary>
+public sealed class OrderPlayTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new("order-play");
+
+    [DisplayFact]
+    public void APlayerOpensTheComputerOrdersOneBoxAndSeesItArrive()
+    {
+        using var display = XDisplay.Open();
+        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
+        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
+        var backend = new ScriptedBackend(window);
+        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 5 });
+        GameSetup.Launch();
+        host.LoadScene(MainShopScene.Name);
+        host.Advance(6f); // past the loading overlay
+
+        backend.Script.Type("Corner Store");
+        GameObject.Find("ShopNameField")!.GetComponent<InputField>()!.Focus();
+        host.Step();
+        backend.Script.Press(Key.Enter);
+        host.Step();
+        Assert.Equal(ShopName.StartMoney, SaveGameData.Balance);
+
+        // Stand before the computer desk and look down at the screen.
+        var player = GameObject.Find("Player")!;
+        player.transform.SetPositionAndRotation(new Vector3(-4.5f, 0f, 4.5f), Rotation.Euler(0f, 270f, 0f));
+        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(25f, 0f, 0f);
+        host.Advance(0.5f);
+        backend.Script.Press(Key.E);
+        host.Advance(0.6f);
+        var g = GlobalVariables.GlobalVariablesG!;
+        Assert.True(g.ComputerUI!.activeSelf, "the computer screen did not open");
+        Shoot(window, host, "catalogue.png");
+
+        backend.Script.Press(Key.T);
+        host.Step();
+        backend.Script.Press(Key.B);
+        host.Step();
+        Assert.Single(UpdateTotalBalance.currentBasketItems);
+        Shoot(window, host, "basket.png");
+
+        backend.Script.Press(Key.P);
+        host.Advance(1f);
+        var box = Assert.Single(host.ActiveScene!.FindComponents<BoxDataHolder>(false));
+        Assert.Equal(1, box.secretAmount);
+        Assert.True(SaveGameData.Balance < ShopName.StartMoney);
+
+        backend.Script.Press(Key.Digit9);
+        host.Advance(0.3f);
+        Shoot(window, host, "upgrades.png");
+        backend.Script.Press(Key.Escape);
+        host.Step();
+        Assert.False(g.ComputerUI.activeSelf);
+
+        // Out on the street, looking back at the delivery points beside the door.
+        player.transform.SetPositionAndRotation(new Vector3(4f, 0f, -5f), Rotation.Euler(0f, 0f, 0f));
+        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(20f, 0f, 0f);
+        XPFill.AddFill(0.6f);
+        host.Advance(1f);
+        Shoot(window, host, "arrived.png");
+
+        XPFill.AddFill(0.5f);
+        host.Advance(1.5f);
+        Shoot(window, host, "levelup.png");
+        host.Advance(4f);
+
+        // A shelf with one unit on it, and its price tag asked for the dialog.
+        var template = ShopTemplates.PrefabObjects[0];
+        var holder = template.GetComponent<ShelfDataHolder>()!;
+        holder.instiatedItem = true;
+        holder.UniqueID = UniqueIds.New();
+        var shelf = EngineObject.Instantiate(template, new Vector3(0f, 0f, 7f), Quaternion.Identity).GetComponent<ShelfDataHolder>()!;
+        host.Advance(0.3f);
+        var bar = shelf.shelfBars[0];
+        var slot = bar.SlotComponents().First();
+        slot.ClassList.Add(new ItemClass { ItemID = "Cola", DefaultPrice = 1.2f, TolerancePrice = 2f, CurrentPrice = 1.2f });
+        slot.CurrentPrice = 1.2f;
+        bar.itemPriceChange!.CallChange();
+        host.Step();
+        backend.Script.Type("2.5");
+        host.Advance(0.3f);
+        Assert.True(g.priceChangeUI!.activeSelf);
+        Shoot(window, host, "price.png");
+        backend.Script.Press(Key.Enter);
+        host.Step();
+        Assert.False(g.priceChangeUI.activeSelf);
+        Assert.Equal(2.5f, slot.CurrentPrice);
+    }
+
+    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
+    {
+        string path = Path.Combine(scratch.Path, name);
+        window.CaptureNextFrame(path);
+        host.Step();
+        Assert.True(File.Exists(path), "no screenshot written");
+        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
+        return PngImage.Load(path);
+    }
+
+    public void Dispose() => scratch.Dispose();
+}
