@@ -17,7 +17,7 @@ internal static class AgentSeparation
     /// <summary>The most a walker is shoved in one frame, so a crowd eases apart instead of jumping.</summary>
     private const float MaxShove = 0.08f;
 
-    public static Vector3 Offset(PathAgent self, IReadOnlyList<PathAgent> agents, Vector3 at, Vector3 heading, float stride)
+    public static Vector3 Offset(PathAgent self, List<PathAgent> agents, Vector3 at, Vector3 heading, float stride)
     {
         var shove = Vector3.Zero;
         var right = new Vector3(heading.Z, 0f, -heading.X);

@@ -96,7 +96,7 @@ internal sealed class NavGrid
     /// Recomputes the cells whose centres lie in the rectangle: floor from the floor list, then every
     /// obstacle collider stamped over it, grown by <paramref name="inflate"/>.
     /// </summary>
-    public void Rebuild(float minX, float minZ, float maxX, float maxZ, IReadOnlyList<NavFloor> floors, IReadOnlyList<NavObstacle> obstacles, in ObstacleBand band)
+    public void Rebuild(float minX, float minZ, float maxX, float maxZ, List<NavFloor> floors, List<NavObstacle> obstacles, in ObstacleBand band)
     {
         int x0 = Math.Max(0, CellX(minX)), z0 = Math.Max(0, CellZ(minZ));
         int x1 = Math.Min(Width - 1, CellX(maxX)), z1 = Math.Min(Depth - 1, CellZ(maxZ));

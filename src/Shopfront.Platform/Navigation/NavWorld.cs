@@ -49,9 +49,12 @@ public sealed class NavWorld
 
     internal PathFinder Finder => finder;
 
-    internal IReadOnlyList<PathAgent> Agents => agents;
+    internal List<PathAgent> Agents => agents;
 
     internal GameHost Host => host;
+
+    /// <summary>Bumped whenever cells were worked out again, so agents can check their paths still hold.</summary>
+    internal int Version { get; private set; }
 
     /// <summary>
     /// Adds a walkable floor rectangle (x from <paramref name="minX"/> to <paramref name="maxX"/>, z likewise) at
@@ -143,10 +146,13 @@ public sealed class NavWorld
         syncedFrame = -1;
     }
 
-    /// <summary>Looks at every obstacle once this frame (or again after a change was reported) and rebuilds what moved.</summary>
-    internal void Sync()
+    /// <summary>
+    /// Looks at every obstacle once this frame (or again after a change was reported, or when forced) and
+    /// rebuilds what moved.
+    /// </summary>
+    internal void Sync(bool force = false)
     {
-        if (syncedFrame == host.FrameCount && !changed)
+        if (syncedFrame == host.FrameCount && !changed && !force)
         {
             return;
         }
@@ -157,6 +163,13 @@ public sealed class NavWorld
         {
             Look(o);
         }
+
+        if (dirty.Count == 0 && !layoutStale)
+        {
+            return;
+        }
+
+        Version++;
 
         var band = Band();
         if (layoutStale)

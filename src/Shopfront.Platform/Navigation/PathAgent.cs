@@ -69,6 +69,9 @@ public sealed class PathAgent : Behaviour
     [NonSerialized]
     private bool offTrack;
 
+    [NonSerialized]
+    private int gridVersion;
+
     /// <summary>The walking velocity this frame; zero while standing, stopped or arrived.</summary>
     public Vector3 velocity => currentVelocity;
 
@@ -121,7 +124,7 @@ public sealed class PathAgent : Behaviour
         bool movedByOthers = lastWritten is { } w && Vector3.DistanceSquared(pos, w) > 1e-8f;
         bool targetMoved = planned && Vector3.DistanceSquared(goal, plannedTarget) > TargetTolerance * TargetTolerance;
         bool due = now - planTime >= ReplanInterval - 1e-4f && (!arrived || result != PathResult.Complete);
-        if (!planned || movedByOthers || targetMoved || due || offTrack)
+        if (!planned || movedByOthers || targetMoved || due || offTrack || Blocked(nav, pos))
         {
             Replan(pos, goal, now);
         }
@@ -145,9 +148,39 @@ public sealed class PathAgent : Behaviour
         }
     }
 
+    /// <summary>True when the grid changed since the plan and the rest of the way now runs into something.</summary>
+    private bool Blocked(NavWorld nav, Vector3 pos)
+    {
+        if (!planned || arrived)
+        {
+            return false;
+        }
+
+        nav.Sync();
+        if (nav.Version == gridVersion)
+        {
+            return false;
+        }
+
+        gridVersion = nav.Version;
+        var from = pos;
+        for (int i = corner; i < corners.Count; i++)
+        {
+            if (!nav.Finder.Visible(from, corners[i], strict: false))
+            {
+                return true;
+            }
+
+            from = corners[i];
+        }
+
+        return false;
+    }
+
     private void Replan(Vector3 pos, Vector3 goal, float now)
     {
         result = world!.FindPath(pos, goal, corners);
+        gridVersion = world.Version;
         planned = true;
         planTime = now;
         plannedTarget = goal;

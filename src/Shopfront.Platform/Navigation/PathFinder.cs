@@ -13,8 +13,6 @@ internal sealed class PathFinder
     /// <summary>How far (in cells) a start off the open floor looks for open floor to set out from.</summary>
     private const int StartReach = 8;
 
-    private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
-
     private readonly NavGrid grid;
     private readonly OpenSet open = new();
     private readonly List<int> cellPath = new();
@@ -262,24 +260,30 @@ internal sealed class PathFinder
 
     private void Search(int start, int goal)
     {
+        // Locals rather than fields and properties: this loop is the whole cost of a path.
         var cells = grid.Cells;
-        int w = grid.Width;
+        var g = cost;
+        var from = parent;
+        var seenAt = seen;
+        var closedAt = closed;
+        int s = stamp;
+        int w = grid.Width, d = grid.Depth;
         int gx = goal % w, gz = goal / w;
         open.Clear();
-        cost[start] = 0f;
-        parent[start] = -1;
-        seen[start] = stamp;
+        g[start] = 0f;
+        from[start] = -1;
+        seenAt[start] = s;
         open.Push(start, Heuristic(start % w, start / w, gx, gz));
         int expanded = 0;
         while (open.Count > 0)
         {
             int c = open.Pop();
-            if (closed[c] == stamp)
+            if (closedAt[c] == s)
             {
                 continue;
             }
 
-            closed[c] = stamp;
+            closedAt[c] = s;
             expanded++;
             if (c == goal)
             {
@@ -287,36 +291,63 @@ internal sealed class PathFinder
             }
 
             int cx = c % w, cz = c / w;
-            foreach (var (sx, sz) in Steps)
+            bool west = cx > 0 && cells[c - 1] == NavCell.Open;
+            bool east = cx < w - 1 && cells[c + 1] == NavCell.Open;
+            bool south = cz > 0 && cells[c - w] == NavCell.Open;
+            bool north = cz < d - 1 && cells[c + w] == NavCell.Open;
+            float gc = g[c];
+            if (west)
             {
-                int nx = cx + sx, nz = cz + sz;
-                if (!grid.InGrid(nx, nz))
+                Relax(c - 1, cx - 1, cz, gc + 1f);
+            }
+
+            if (east)
+            {
+                Relax(c + 1, cx + 1, cz, gc + 1f);
+            }
+
+            if (south)
+            {
+                Relax(c - w, cx, cz - 1, gc + 1f);
+            }
+
+            if (north)
+            {
+                Relax(c + w, cx, cz + 1, gc + 1f);
+            }
+
+            // Diagonal steps only where both cells beside them are open: never across a blocked corner.
+            if (west && south)
+            {
+                Relax(c - w - 1, cx - 1, cz - 1, gc + Diagonal);
+            }
+
+            if (east && south)
+            {
+                Relax(c - w + 1, cx + 1, cz - 1, gc + Diagonal);
+            }
+
+            if (west && north)
+            {
+                Relax(c + w - 1, cx - 1, cz + 1, gc + Diagonal);
+            }
+
+            if (east && north)
+            {
+                Relax(c + w + 1, cx + 1, cz + 1, gc + Diagonal);
+            }
+
+            void Relax(int n, int nx, int nz, float ng)
+            {
+                if (cells[n] != NavCell.Open || closedAt[n] == s || (seenAt[n] == s && g[n] <= ng))
                 {
-                    continue;
+                    return;
                 }
 
-                int n = grid.Index(nx, nz);
-                if (cells[n] != NavCell.Open || closed[n] == stamp)
-                {
-                    continue;
-                }
-
-                bool diagonal = sx != 0 && sz != 0;
-                if (diagonal && (cells[grid.Index(nx, cz)] != NavCell.Open || cells[grid.Index(cx, nz)] != NavCell.Open))
-                {
-                    continue;
-                }
-
-                float g = cost[c] + (diagonal ? Diagonal : 1f);
-                if (seen[n] == stamp && cost[n] <= g)
-                {
-                    continue;
-                }
-
-                seen[n] = stamp;
-                cost[n] = g;
-                parent[n] = c;
-                open.Push(n, g + Heuristic(nx, nz, gx, gz));
+                seenAt[n] = s;
+                g[n] = ng;
+                from[n] = c;
+                open.Push(n, ng + Heuristic(nx, nz, gx, gz));
             }
         }
 

@@ -42,10 +42,13 @@ public sealed class PathAgentTests : IDisposable
     {
         var target = Point("Target", new Vector3(6f, 0f, 0f));
         var agent = Agent("Walker", new Vector3(-6f, 0f, 0f), target);
-        t.Host.StepFrames(20);
-        Assert.True(agent.velocity.X > 0f);
+        while (agent.transform.position.X < -1f)
+        {
+            t.Host.Step();
+        }
 
-        var block = Obstacle("Block", 2f, 0f, 1.5f, 4f);
+        // Half a second's walk ahead: the agent must turn now, not at its next routine plan.
+        var block = Obstacle("Block", 0.6f, 0f, 1.5f, 4f);
         float closest = float.PositiveInfinity;
         float took = WalkUntilArrived(t.Host, agent, 30f, () => closest = MathF.Min(closest, Gap(agent.transform.position, block)));
 
