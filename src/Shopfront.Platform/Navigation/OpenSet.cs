@@ -2,12 +2,11 @@ namespace Shopfront.Platform;
 
 /// <summary>
 /// The search's open list: a binary min-heap of cells by cost. A cell whose cost improves is pushed again
-/// and the stale entry skipped when it surfaces. The arrays are kept from search to search and only grow.
+/// and the stale entry skipped when it surfaces. The array is kept from search to search and only grows.
 /// </summary>
 internal sealed class OpenSet
 {
-    private int[] cells = new int[256];
-    private float[] keys = new float[256];
+    private Entry[] heap = new Entry[256];
 
     public int Count { get; private set; }
 
@@ -15,38 +14,36 @@ internal sealed class OpenSet
 
     public void Push(int cell, float key)
     {
-        if (Count == cells.Length)
+        if (Count == heap.Length)
         {
-            Array.Resize(ref cells, Count * 2);
-            Array.Resize(ref keys, Count * 2);
+            Array.Resize(ref heap, Count * 2);
         }
 
+        var h = heap;
         int i = Count++;
         while (i > 0)
         {
             int parent = (i - 1) >> 1;
-            if (keys[parent] <= key)
+            if (h[parent].Key <= key)
             {
                 break;
             }
 
-            cells[i] = cells[parent];
-            keys[i] = keys[parent];
+            h[i] = h[parent];
             i = parent;
         }
 
-        cells[i] = cell;
-        keys[i] = key;
+        h[i] = new Entry(key, cell);
     }
 
     public int Pop()
     {
-        int top = cells[0];
+        var h = heap;
+        int top = h[0].Cell;
         int last = --Count;
         if (last > 0)
         {
-            int cell = cells[last];
-            float key = keys[last];
+            var moving = h[last];
             int i = 0;
             while (true)
             {
@@ -56,25 +53,25 @@ internal sealed class OpenSet
                     break;
                 }
 
-                if (child + 1 < last && keys[child + 1] < keys[child])
+                if (child + 1 < last && h[child + 1].Key < h[child].Key)
                 {
                     child++;
                 }
 
-                if (keys[child] >= key)
+                if (h[child].Key >= moving.Key)
                 {
                     break;
                 }
 
-                cells[i] = cells[child];
-                keys[i] = keys[child];
+                h[i] = h[child];
                 i = child;
             }
 
-            cells[i] = cell;
-            keys[i] = key;
+            h[i] = moving;
         }
 
         return top;
     }
+
+    private readonly record struct Entry(float Key, int Cell);
 }
