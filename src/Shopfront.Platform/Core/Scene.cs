@@ -24,6 +24,9 @@ public sealed class Scene
 
     public string Name { get; }
 
+    /// <summary>The host playing this scene; engine services are reached through it. None for templates.</summary>
+    public GameHost? Host { get; internal set; }
+
     public bool IsTemplateSpace { get; }
 
     /// <summary>True once the scene's objects have woken; objects added later wake as they are created.</summary>

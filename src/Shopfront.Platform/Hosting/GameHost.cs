@@ -33,6 +33,7 @@ public sealed class GameHost : IDisposable
         Input = new InputKit(this);
         Ui = new UiSystem(this);
         Saves = new SaveStore(options.DataFolder);
+        Navigation = new NavWorld(this);
         if (options.Seed is { } seed)
         {
             Rand.Seed(seed);
@@ -57,6 +58,9 @@ public sealed class GameHost : IDisposable
 
     public SaveStore Saves { get; }
 
+    /// <summary>The walkable grid and its agents; agents walk in their own Update, so in step (4).</summary>
+    public NavWorld Navigation { get; }
+
     public Scene? ActiveScene { get; private set; }
 
     /// <summary>Game seconds since the host started.</summary>
@@ -75,7 +79,7 @@ public sealed class GameHost : IDisposable
     {
         var build = SceneManager.BuilderOf(name) ?? throw new ArgumentException($"no scene named {name}");
         UnloadActive();
-        var scene = new Scene(name);
+        var scene = new Scene(name) { Host = this };
         using (Scene.BeginBuilding(scene))
         {
             build();
@@ -89,7 +93,7 @@ public sealed class GameHost : IDisposable
     public Scene CreateEmptyScene(string name = "Fixture")
     {
         UnloadActive();
-        var scene = new Scene(name);
+        var scene = new Scene(name) { Host = this };
         ActivateBuilt(scene);
         return scene;
     }
@@ -275,6 +279,7 @@ public sealed class GameHost : IDisposable
         Scheduler.DropDead();
         Tweens.DropDead();
         Physics.SceneUnloaded(old);
+        Navigation.SceneUnloaded();
         Ui.SceneUnloaded(old);
         ActiveScene = null;
     }

@@ -1,0 +1,288 @@
+using System.Numerics;
+
+namespace Shopfront.Platform;
+
+/// <summary>
+/// The host's path-finding service: the walkable grid over the registered floors, the obstacles stamped on
+/// it and the agents walking it. The grid catches up with obstacle changes (shown, hidden, destroyed, moved,
+/// colliders changed) lazily, at most once a frame, when something next asks it for a path or a cell;
+/// <see cref="RebuildArea"/> forces the cells of an area to be worked out again at that point.
+/// </summary>
+public sealed class NavWorld
+{
+    /// <summary>Side of one grid cell, in metres.</summary>
+    public const float CellSize = 0.25f;
+
+    /// <summary>Radius of an agent's body: obstacles are grown by it, and agents keep twice it apart.</summary>
+    public const float AgentRadius = 0.3f;
+
+    /// <summary>Colliders wholly below this height over the floor (a mat, a plinth lip) are walked over.</summary>
+    public const float StepHeight = 0.1f;
+
+    /// <summary>Colliders wholly above this height over the floor (a sign, a lintel) are walked under.</summary>
+    public const float AgentHeight = 1.8f;
+
+    /// <summary>Obstacles are grown by the body's radius and half a cell, as a straight stretch of path may run anywhere in a cell.</summary>
+    private const float Inflate = AgentRadius + (CellSize / 2f);
+
+    /// <summary>A target this far past the open floor, in an obstacle's margin but in plain sight, is still walked onto.</summary>
+    private const float ApproachReach = Inflate + (2f * CellSize);
+
+    private readonly GameHost host;
+    private readonly NavGrid grid = new(CellSize);
+    private readonly PathFinder finder;
+    private readonly List<NavFloor> floors = new();
+    private readonly List<NavObstacle> obstacles = new();
+    private readonly List<PathAgent> agents = new();
+    private readonly List<Bounds> dirty = new();
+    private bool layoutStale;
+    private bool changed;
+    private int syncedFrame = -1;
+
+    internal NavWorld(GameHost host)
+    {
+        this.host = host;
+        finder = new PathFinder(grid);
+    }
+
+    internal NavGrid Grid => grid;
+
+    internal PathFinder Finder => finder;
+
+    internal List<PathAgent> Agents => agents;
+
+    internal GameHost Host => host;
+
+    /// <summary>Bumped whenever cells were worked out again, so agents can check their paths still hold.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>
+    /// Adds a walkable floor rectangle (x from <paramref name="minX"/> to <paramref name="maxX"/>, z likewise) at
+    /// <paramref name="height"/>. Floors stay until the scene is unloaded; one that goes beyond the grid lays the grid out again.
+    /// </summary>
+    public void AddFloor(float minX, float minZ, float maxX, float maxZ, float height = 0f)
+    {
+        var floor = new NavFloor(MathF.Min(minX, maxX), MathF.Min(minZ, maxZ), MathF.Max(minX, maxX), MathF.Max(minZ, maxZ), height);
+        floors.Add(floor);
+        if (!grid.Covers(floor.MinX, floor.MinZ, floor.MaxX, floor.MaxZ))
+        {
+            layoutStale = true;
+        }
+
+        dirty.Add(new Bounds(new Vector3(floor.MinX, height, floor.MinZ), new Vector3(floor.MaxX, height, floor.MaxZ)));
+        changed = true;
+    }
+
+    /// <summary>Works the cells of an area out again (floors and obstacles) before the next path is planned.</summary>
+    public void RebuildArea(Bounds area)
+    {
+        dirty.Add(area);
+        changed = true;
+    }
+
+    /// <summary>True when an agent could plan a path through the point: floor, clear of every obstacle by a body's radius.</summary>
+    public bool IsWalkable(Vector3 point)
+    {
+        Sync();
+        return grid.At(point) == NavCell.Open;
+    }
+
+    /// <summary>
+    /// Plans a way from one point to another into <paramref name="corners"/> (the start left out). An unreachable
+    /// target gives the way to the reachable cell nearest to it.
+    /// </summary>
+    public PathResult FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        Sync();
+        return finder.Find(from, to, ApproachReach, corners);
+    }
+
+    /// <summary>Floor height under a point, or <paramref name="fallback"/> off the floors.</summary>
+    internal float HeightAt(Vector3 p, float fallback)
+    {
+        int i = grid.IndexAt(p);
+        return i >= 0 && grid.Cells[i] != NavCell.None ? grid.Heights[i] : fallback;
+    }
+
+    internal void Add(NavObstacle obstacle)
+    {
+        obstacles.Add(obstacle);
+        obstacle.stamped = null;
+        changed = true;
+    }
+
+    internal void Remove(NavObstacle obstacle)
+    {
+        obstacles.Remove(obstacle);
+        if (obstacle.stamped is { } was)
+        {
+            dirty.Add(was);
+        }
+
+        obstacle.stamped = null;
+        obstacle.colliders.Clear();
+        changed = true;
+    }
+
+    internal void Add(PathAgent agent)
+    {
+        if (!agents.Contains(agent))
+        {
+            agents.Add(agent);
+        }
+    }
+
+    internal void Remove(PathAgent agent) => agents.Remove(agent);
+
+    internal void SceneUnloaded()
+    {
+        floors.Clear();
+        obstacles.Clear();
+        agents.Clear();
+        dirty.Clear();
+        grid.Layout(0f, 0f, 0f, 0f);
+        layoutStale = false;
+        changed = false;
+        syncedFrame = -1;
+    }
+
+    /// <summary>
+    /// Looks at every obstacle once this frame (or again after a change was reported, or when forced) and
+    /// rebuilds what moved.
+    /// </summary>
+    internal void Sync(bool force = false)
+    {
+        if (syncedFrame == host.FrameCount && !changed && !force)
+        {
+            return;
+        }
+
+        syncedFrame = host.FrameCount;
+        changed = false;
+        foreach (var o in obstacles)
+        {
+            Look(o);
+        }
+
+        if (dirty.Count == 0 && !layoutStale)
+        {
+            return;
+        }
+
+        Version++;
+
+        var band = Band();
+        if (layoutStale)
+        {
+            layoutStale = false;
+            dirty.Clear();
+            LayOut();
+            grid.Rebuild(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity, floors, obstacles, band);
+            return;
+        }
+
+        foreach (var area in dirty)
+        {
+            // A cell's state depends on obstacles up to the grown radius away.
+            float r = Inflate + CellSize;
+            grid.Rebuild(area.min.X - r, area.min.Z - r, area.max.X + r, area.max.Z + r, floors, obstacles, band);
+        }
+
+        dirty.Clear();
+    }
+
+    /// <summary>Gathers the obstacle's live solid colliders and notes its area as touched if they moved or changed.</summary>
+    private void Look(NavObstacle o)
+    {
+        var list = o.colliders;
+        list.Clear();
+        Gather(o.transform, list);
+        Bounds? area = null;
+        var hash = new HashCode();
+        foreach (var c in list)
+        {
+            var s = c.Shape;
+            hash.Add(s.Kind);
+            hash.Add(s.Center);
+            hash.Add(s.Rotation);
+            hash.Add(s.HalfExtents);
+            hash.Add(s.A);
+            hash.Add(s.B);
+            hash.Add(s.Radius);
+            area = area is { } a ? a.Encapsulate(c.bounds) : c.bounds;
+        }
+
+        int signature = hash.ToHashCode();
+        if (area == o.stamped && (area is null || signature == o.signature))
+        {
+            return;
+        }
+
+        if (o.stamped is { } was)
+        {
+            dirty.Add(was);
+        }
+
+        if (area is { } now)
+        {
+            dirty.Add(now);
+        }
+
+        o.stamped = area;
+        o.signature = signature;
+    }
+
+    private static void Gather(Transform t, List<Collider> into)
+    {
+        if (!t.gameObject.activeInHierarchy)
+        {
+            return;
+        }
+
+        foreach (var c in t.gameObject.components)
+        {
+            if (c is Collider { isTrigger: false, Live: true } collider and not CharacterController)
+            {
+                into.Add(collider);
+            }
+        }
+
+        foreach (var child in t.children)
+        {
+            Gather(child, into);
+        }
+    }
+
+    private void LayOut()
+    {
+        if (floors.Count == 0)
+        {
+            grid.Layout(0f, 0f, 0f, 0f);
+            return;
+        }
+
+        float minX = float.PositiveInfinity, minZ = float.PositiveInfinity;
+        float maxX = float.NegativeInfinity, maxZ = float.NegativeInfinity;
+        foreach (var f in floors)
+        {
+            minX = MathF.Min(minX, f.MinX);
+            minZ = MathF.Min(minZ, f.MinZ);
+            maxX = MathF.Max(maxX, f.MaxX);
+            maxZ = MathF.Max(maxZ, f.MaxZ);
+        }
+
+        grid.Layout(minX, minZ, maxX, maxZ);
+    }
+
+    private ObstacleBand Band()
+    {
+        float low = 0f, high = 0f;
+        for (int i = 0; i < floors.Count; i++)
+        {
+            low = i == 0 ? floors[i].Height : MathF.Min(low, floors[i].Height);
+            high = i == 0 ? floors[i].Height : MathF.Max(high, floors[i].Height);
+        }
+
+        return new ObstacleBand(StepHeight, AgentHeight, Inflate, 0.05f, low, high);
+    }
+}
