@@ -230,13 +230,22 @@ public sealed class GameHost : IDisposable
                 continue;
             }
 
-            if (late)
+            // Called directly rather than through Guard.Call: a delegate per behaviour per frame is garbage
+            // the frame does not need.
+            try
             {
-                Guard.Call(c, c.LateUpdate, "LateUpdate");
+                if (late)
+                {
+                    c.LateUpdate();
+                }
+                else
+                {
+                    c.Update();
+                }
             }
-            else
+            catch (Exception ex)
             {
-                Guard.Call(c, c.Update, "Update");
+                Log.Error($"{(late ? "LateUpdate" : "Update")} of {c}: {ex}");
             }
         }
     }
