@@ -77,7 +77,7 @@ public sealed class GhostFixture : IDisposable
     /// </summary>
     public RaycastGhost Spawn(int kind = 0, Vector3? at = null)
     {
-        var go = EngineObject.Instantiate(ShopTemplates.Ghosts[kind]);
+        var go = EngineObject.Instantiate(ShopTemplates.Ghosts[kind]!);
         if (at is { } spot)
         {
             go.transform.position = spot;

@@ -12,7 +12,7 @@ public sealed class PromptAndToolTests : IDisposable
 
     public PromptAndToolTests()
     {
-        var template = ShopTemplates.PrefabObjects[0];
+        var template = ShopTemplates.PrefabObjects[0]!;
         var holder = template.GetComponent<ShelfDataHolder>()!;
         holder.instiatedItem = true;
         holder.UniqueID = UniqueIds.New();
@@ -136,7 +136,7 @@ public sealed class PromptAndToolTests : IDisposable
     [Fact]
     public void AFixtureSwitchesItsCollidersForAnEventRaisedBeforeItStarts()
     {
-        var template = ShopTemplates.PrefabObjects[0];
+        var template = ShopTemplates.PrefabObjects[0]!;
         template.GetComponent<ShelfDataHolder>()!.UniqueID = UniqueIds.New();
         var fresh = EngineObject.Instantiate(template, new Vector3(3f, 0f, 8f), Quaternion.Identity);
         GlobalVariables.ActivateColliders();

@@ -56,7 +56,7 @@ public sealed class BigBoxTests : IDisposable
         s.Game.Host.StepFrames(3);
         Assert.True(back.Exists(), "gone before the fixture was placed");
 
-        s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[2]);
+        s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[2]!);
         s.Game.Host.StepFrames(2);
 
         Assert.False(back.Exists());

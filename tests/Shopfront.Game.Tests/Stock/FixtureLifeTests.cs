@@ -37,7 +37,7 @@ public sealed class FixtureLifeTests : IDisposable
     public void ANewFixtureRegistersItselfAndComesBackWhereItStoodTheNextDay()
     {
         s.Launch();
-        var template = ShopTemplates.PrefabObjects[2];
+        var template = ShopTemplates.PrefabObjects[2]!;
         var holder = template.GetComponent<ShelfDataHolder>()!;
         holder.instiatedItem = true;
         holder.UniqueID = UniqueIds.New();
@@ -91,7 +91,7 @@ public sealed class FixtureLifeTests : IDisposable
     public void GoodsFilledIntoAFridgeStandOnTheirBarInsideTheCabinetAndComeBackThere(string item)
     {
         s.Launch();
-        var template = ShopTemplates.PrefabObjects[2];
+        var template = ShopTemplates.PrefabObjects[2]!;
         var holder = template.GetComponent<ShelfDataHolder>()!;
         holder.instiatedItem = true;
         holder.UniqueID = UniqueIds.New();

@@ -13,7 +13,7 @@ public sealed class VendingMachineTests : IDisposable
 
     private VendingMachineData Place()
     {
-        var template = ShopTemplates.PrefabObjects[5];
+        var template = ShopTemplates.PrefabObjects[5]!;
         var data = template.GetComponent<VendingMachineData>()!;
         data.Instiated = true;
         data.UniqueID = UniqueIds.New();
