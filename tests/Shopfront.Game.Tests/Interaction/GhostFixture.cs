@@ -24,7 +24,7 @@ public sealed class GhostFixture : IDisposable
 
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
-        GhostHud = BuildModeHudBuilder.Build(canvas.transform);
+        GhostHud = BuildModeHudBuilder.Build(canvas.transform).Panel;
         Globals.ghostHUD = GhostHud;
         Globals.ghostPlace = GhostHud.transform.Find("ghostPlace")!.gameObject;
         Globals.PlaceItemButton = Globals.ghostPlace.GetComponent<Button>();

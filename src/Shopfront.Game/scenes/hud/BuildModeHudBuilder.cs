@@ -11,7 +11,7 @@ public static class BuildModeHudBuilder
 {
     private static readonly Color PlaceColor = Color.FromHex("#2A9D8F");
 
-    public static GameObject Build(Transform hudRoot)
+    public static BuildModeHud Build(Transform hudRoot)
     {
         var panel = new GameObject("ghostHUD", hudRoot);
         UiRect.Of(panel).Stretch();
@@ -30,6 +30,6 @@ public static class BuildModeHudBuilder
         place.gameObject.SetActive(false);
 
         panel.SetActive(false);
-        return panel;
+        return new BuildModeHud { Panel = panel, Place = place, RotateLeft = left, RotateRight = right };
     }
 }

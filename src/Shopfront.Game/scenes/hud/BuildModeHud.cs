@@ -1,0 +1,15 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>The placement HUD: its panel, the place button and the two rotate buttons.</summary>
+public sealed class BuildModeHud
+{
+    public required GameObject Panel { get; init; }
+
+    public required Button Place { get; init; }
+
+    public required Button RotateLeft { get; init; }
+
+    public required Button RotateRight { get; init; }
+}
