@@ -21,14 +21,13 @@ public static class ViewRayBuilder
         toolButtons.Eraser.onClick.AddPersistentListener(() => tools.FetchInventoryItem(InventoryHandler.Eraser));
         toolButtons.EmptyHand.onClick.AddPersistentListener(tools.EmptyHand);
 
+        // Each key presses its buttons in the order of the button table.
+        var built = buttons.Keyed().Concat(buildMode.Keyed()).Concat(toolButtons.Keyed()).ToDictionary(b => b.Row, b => b.Button);
         var keys = systems.AddComponent<ButtonKeys>();
-        keys.Add(Key.E, buttons.InteractButton, buttons.PickupButton, buttons.MoveButton, buttons.UnpackButton, buttons.ChangePriceButton, buttons.DestroyButton);
-        keys.Add(Key.Q, buttons.DropButton, buildMode.RotateLeft);
-        keys.Add(Key.F, buttons.FillButton, buttons.EraseShelfButton);
-        keys.Add(Key.R, buttons.EraseAllShelfButton, buildMode.RotateRight);
-        keys.Add(Key.Enter, buildMode.Place);
-        keys.Add(Key.Digit1, toolButtons.Eraser);
-        keys.Add(Key.Digit2, toolButtons.EmptyHand);
+        foreach (var key in HudButtons.All.Where(r => r.Key != Key.None && built.ContainsKey(r)).GroupBy(r => r.Key))
+        {
+            keys.Add(key.Key, key.Select(r => built[r]).ToArray());
+        }
     }
 
     /// <summary>The eraser: a small blaster in the right hand, with its puff and its shot animation.</summary>

@@ -12,4 +12,7 @@ public sealed class BuildModeHud
     public required Button RotateLeft { get; init; }
 
     public required Button RotateRight { get; init; }
+
+    /// <summary>The buttons with their rows of the button table.</summary>
+    public IEnumerable<KeyedButton> Keyed() => [new(HudButtons.RotateLeft, RotateLeft), new(HudButtons.RotateRight, RotateRight), new(HudButtons.Place, Place)];
 }
