@@ -18,7 +18,7 @@ public static class StockedShop
         var ids = new List<string>();
         for (int i = 0; i < 4; i++)
         {
-            var template = ShopTemplates.PrefabObjects[i];
+            var template = ShopTemplates.PrefabObjects[i]!;
             string id = UniqueIds.New();
             ids.Add(id);
             host.Saves.Save(id + SaveKeys.TypeSuffix, template.GetComponent<ShelfDataHolder>()!.myType!.name);

@@ -30,15 +30,15 @@ public sealed class SaveGameData : Behaviour
 
     public static List<string> bigBoxData { get => Run.bigBoxData; set => Run.bigBoxData = value; }
 
-    /// <summary>Big-box type texts, in the order of <see cref="BigBox"/>.</summary>
-    public static readonly string[] BigBoxTypes = { "Shelf-Single", "Fridge", "Freezer", "SideCashier", "VendingMachine04" };
+    /// <summary>Big-box type texts, in the order of <see cref="BigBox"/>: the kind table's boxed rows.</summary>
+    public static readonly string[] BigBoxTypes = FixtureKinds.BigBoxTypes;
 
-    /// <summary>Fixture type texts, in the order of <see cref="PrefabObjects"/>.</summary>
-    public static readonly string[] FixtureTypes = { "Shelf - Single", "Shelving - Prefab", "Fridge", "Freezer", "SideCashier", "VendingMachine04" };
+    /// <summary>Fixture type texts, in the order of <see cref="PrefabObjects"/>: the kind table's rows.</summary>
+    public static readonly string[] FixtureTypes = FixtureKinds.FixtureTypes;
 
     public GameObject? InteractiveBox;
-    public GameObject?[] BigBox = new GameObject?[5];
-    public GameObject?[] PrefabObjects = new GameObject?[6];
+    public GameObject?[] BigBox = new GameObject?[FixtureKinds.BigBoxTypes.Length];
+    public GameObject?[] PrefabObjects = new GameObject?[FixtureKinds.FixtureTypes.Length];
     public List<GameObject> slots = new();
     public List<GameObject> bigBoxSlots = new();
     public GameObject? removeWall;
@@ -292,9 +292,15 @@ public sealed class SaveGameData : Behaviour
 
         string type = KeyStore.Load(typeKey, string.Empty);
         int index = Array.IndexOf(types, type);
-        if (index < 0 || index >= templates.Length || templates[index] is null)
+        if (index < 0)
         {
             Log.Error($"{what} {id} has an unknown type \"{type}\": not recreated");
+            return null;
+        }
+
+        if (index >= templates.Length || templates[index] is null)
+        {
+            Log.Error($"{what} {id} of type \"{type}\" has no template yet: not recreated");
             return null;
         }
 

@@ -3,9 +3,7 @@ namespace Shopfront.Game;
 /// <summary>Assembles the catalogue asset from the authored data, with generated icons and unit models.</summary>
 public static class Catalogue
 {
-    private static readonly string[] FurnitureBands = { "#E8E8E8", "#7EC8E3", "#A8DADC", "#2A9D8F", "#D62828" };
-
-    /// <summary>Builds the catalogue; <paramref name="bigBoxes"/> are the big-box templates in type order.</summary>
+    /// <summary>Builds the catalogue; <paramref name="bigBoxes"/> are the big-box templates of the boxed fixture kinds, in order.</summary>
     public static DataCreator Create(IReadOnlyList<Platform.GameObject?> bigBoxes)
     {
         var data = new DataCreator();
@@ -24,8 +22,10 @@ public static class Catalogue
             });
         }
 
-        foreach (var f in CatalogueData.Furnitures)
+        for (int i = 0; i < FixtureKinds.Boxed.Count; i++)
         {
+            var box = FixtureKinds.Boxed[i].BigBox!;
+            var f = box.Catalogue;
             data.itemDataList.Add(new ItemClassData
             {
                 ItemNameENG = f.Name,
@@ -34,8 +34,8 @@ public static class Catalogue
                 DefaultItemPrice = f.Price,
                 TolerancePrice = f.Price,
                 Tier = f.Tier,
-                ItemImage = ItemIcons.PaintFurniture(f.Name, FurnitureBands[f.BigBoxIndex]),
-                ModellItem = f.BigBoxIndex < bigBoxes.Count ? bigBoxes[f.BigBoxIndex] : null,
+                ItemImage = ItemIcons.PaintFurniture(f.Name, box.Band),
+                ModellItem = i < bigBoxes.Count ? bigBoxes[i] : null,
             });
         }
 

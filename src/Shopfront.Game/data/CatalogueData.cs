@@ -1,6 +1,9 @@
 namespace Shopfront.Game;
 
-/// <summary>The goods and furniture the shop can order. Prices are in dollars; tiers are the store level needed.</summary>
+/// <summary>
+/// The goods the shop can order. Prices are in dollars; tiers are the store level needed. Furniture is
+/// ordered by the big box of its fixture kind.
+/// </summary>
 public static class CatalogueData
 {
     public const string Furniture = "Furnitures";
@@ -25,13 +28,4 @@ public static class CatalogueData
         ("Frozen Pizza", "Stone-baked margherita.", "Frozen", 4.20f, 6.50f, 4, new(GoodsShape.FlatBox, "#E63946", "#2A9D8F")),
     ];
 
-    /// <summary>Furniture entries, each delivered as the big box of the given type (in the big-box type order).</summary>
-    public static readonly IReadOnlyList<(string Name, string Description, float Price, int Tier, int BigBoxIndex)> Furnitures =
-    [
-        ("Single Shelf", "A white metal shelf unit with three bars.", 150f, 1, 0),
-        ("Fridge", "A glass-door fridge for chilled goods and drinks.", 400f, 2, 1),
-        ("Freezer", "A chest freezer for frozen food.", 450f, 3, 2),
-        ("Side Cashier", "A desk with a hired cashier who sells on their own.", 600f, 3, 3),
-        ("Vending Machine", "Customers buy a drink from it on their way out.", 800f, 4, 4),
-    ];
 }

@@ -15,56 +15,7 @@ public static class ItemIcons
         c.Clear(Color.Clear);
         c.FillRoundedRect(2, 2, Size - 4, Size - 4, 18, new Color(0.96f, 0.95f, 0.92f));
         c.FillEllipse(48, 86, 30, 5, new Color(0f, 0f, 0f, 0.15f));
-        switch (look.Shape)
-        {
-            case GoodsShape.Can:
-                c.FillRoundedRect(30, 20, 36, 64, 8, p);
-                c.FillRect(30, 44, 36, 16, s);
-                c.FillRoundedRect(32, 16, 32, 8, 3, new Color(0.78f, 0.78f, 0.78f));
-                break;
-            case GoodsShape.Bottle:
-                c.FillRoundedRect(31, 38, 34, 48, 10, p);
-                c.FillRect(31, 56, 34, 14, s);
-                c.FillRect(42, 18, 12, 24, p);
-                c.FillRoundedRect(40, 12, 16, 8, 2, s);
-                break;
-            case GoodsShape.Carton:
-                c.FillRect(28, 30, 40, 56, p);
-                c.FillTriangle(28, 30, 68, 30, 48, 14, p);
-                c.FillRect(28, 46, 40, 18, s);
-                break;
-            case GoodsShape.Bag:
-                c.FillRoundedRect(22, 18, 52, 68, 10, p);
-                c.FillEllipse(48, 52, 16, 13, s);
-                c.FillRect(22, 16, 52, 6, s);
-                break;
-            case GoodsShape.Bar:
-                c.FillRoundedRect(16, 34, 64, 30, 5, p);
-                c.FillRect(34, 34, 28, 30, s);
-                break;
-            case GoodsShape.Box:
-                c.FillRect(24, 14, 48, 72, p);
-                c.FillRoundedRect(32, 36, 32, 28, 6, s);
-                break;
-            case GoodsShape.Jar:
-                c.FillRoundedRect(26, 30, 44, 56, 12, p);
-                c.FillRect(26, 48, 44, 18, s);
-                c.FillRoundedRect(28, 20, 40, 12, 3, new Color(0.83f, 0.69f, 0.22f));
-                break;
-            case GoodsShape.Cup:
-                c.FillRoundedRect(28, 38, 40, 46, 8, p);
-                c.FillRoundedRect(24, 32, 48, 9, 3, s);
-                break;
-            case GoodsShape.Tub:
-                c.FillRoundedRect(16, 40, 64, 44, 10, p);
-                c.FillRoundedRect(13, 32, 70, 12, 5, s);
-                break;
-            case GoodsShape.FlatBox:
-                c.FillRoundedRect(12, 34, 72, 40, 4, p);
-                c.FillCircle(48, 54, 14, s);
-                break;
-        }
-
+        GoodsShapes.Of(look.Shape).Icon(c, p, s);
         return c.ToSprite(itemName);
     }
 

@@ -6,7 +6,8 @@ namespace Shopfront.Game.Scenes;
 /// <summary>The shop computer on its desk against the west wall, its screen facing east into the shop.</summary>
 public static class ComputerBuilder
 {
-    public static void Build()
+    /// <summary>Builds the desk and returns the computer on it, the object a click opens the shop's screen from.</summary>
+    public static GameObject Build()
     {
         var desk = Blocks.Group("ComputerDesk");
         desk.position = new Vector3(-5.6f, 0f, 4.5f);
@@ -27,5 +28,6 @@ public static class ComputerBuilder
         Blocks.Box("MonitorScreen", c, new Vector3(0f, 0.32f, 0.022f), new Vector3(0.52f, 0.3f, 0.005f), ShopLook.Screen, Solidity.None, Layers.InteractableLayer);
         Blocks.Box("MonitorStand", c, new Vector3(0f, 0.08f, 0.02f), new Vector3(0.06f, 0.16f, 0.06f), ShopLook.Metal, Solidity.None, Layers.InteractableLayer);
         Blocks.Box("Keyboard", c, new Vector3(0f, 0.01f, 0.2f), new Vector3(0.42f, 0.02f, 0.14f), ShopLook.DarkPlastic, Solidity.None, Layers.InteractableLayer);
+        return computer;
     }
 }

@@ -18,7 +18,7 @@ public static class CounterBuilder
 
     private const float TopThickness = 0.05f;
 
-    public static void Build()
+    public static Counter Build()
     {
         var counter = Blocks.Group("Counter");
         float z0 = CentreZ - (Depth / 2f), z1 = CentreZ + (Depth / 2f);
@@ -26,12 +26,12 @@ public static class CounterBuilder
         Blocks.Span("CounterTop", counter, new Vector3(WestX - 0.03f, TopHeight - TopThickness, z0 - 0.03f), new Vector3(EastX + 0.03f, TopHeight, z1 + 0.03f), ShopLook.Wood);
         Blocks.Span("Kickboard", counter, new Vector3(WestX, 0f, z0 - 0.01f), new Vector3(EastX, 0.1f, z0), ShopLook.Wood, Solidity.None);
 
-        BuildRegister(counter);
+        var (register, drawer, bills, coins) = BuildRegister(counter);
         BuildScanner(counter);
-        BuildServingSpots();
+        return new Counter { Register = register, Drawer = drawer, Bills = bills, Coins = coins, RegisterCamera = BuildServingSpots() };
     }
 
-    private static void BuildRegister(Transform counter)
+    private static (GameObject Register, Transform Drawer, List<Transform> Bills, List<Transform> Coins) BuildRegister(Transform counter)
     {
         var register = new GameObject("Register", counter) { layer = Layers.InteractableLayer };
         register.transform.localPosition = new Vector3(-3.9f, TopHeight, 2.2f);
@@ -46,10 +46,12 @@ public static class CounterBuilder
         var drawer = Blocks.Group("Drawer", r);
         drawer.localPosition = new Vector3(0f, 0.05f, 0f);
         Blocks.Box("DrawerBox", drawer, Vector3.Zero, new Vector3(0.44f, 0.09f, 0.38f), ShopLook.Metal, Solidity.None, Layers.InteractableLayer);
+        var bills = new List<Transform>();
+        var coins = new List<Transform>();
         for (int i = 0; i < 4; i++)
         {
-            Blocks.Box("Bills" + i, drawer, new Vector3(-0.15f + (i * 0.1f), 0.046f, 0.05f), new Vector3(0.08f, 0.005f, 0.16f), ShopLook.Banknote, Solidity.None, Layers.InteractableLayer);
-            Blocks.Box("Coins" + i, drawer, new Vector3(-0.15f + (i * 0.1f), 0.046f, -0.11f), new Vector3(0.07f, 0.008f, 0.08f), ShopLook.Coin, Solidity.None, Layers.InteractableLayer);
+            bills.Add(Blocks.Box("Bills" + i, drawer, new Vector3(-0.15f + (i * 0.1f), 0.046f, 0.05f), new Vector3(0.08f, 0.005f, 0.16f), ShopLook.Banknote, Solidity.None, Layers.InteractableLayer).transform);
+            coins.Add(Blocks.Box("Coins" + i, drawer, new Vector3(-0.15f + (i * 0.1f), 0.046f, -0.11f), new Vector3(0.07f, 0.008f, 0.08f), ShopLook.Coin, Solidity.None, Layers.InteractableLayer).transform);
         }
 
         var terminal = Blocks.Box("CardTerminal", counter, new Vector3(-3.55f, TopHeight + 0.03f, 1.95f), new Vector3(0.1f, 0.06f, 0.18f), ShopLook.DarkPlastic, Solidity.Solid, Layers.InteractableLayer);
@@ -61,6 +63,7 @@ public static class CounterBuilder
         screen.localRotation = Rotation.Euler(0f, 180f, 0f);
         Blocks.Box("Stand", screen, new Vector3(0f, 0.12f, 0f), new Vector3(0.04f, 0.24f, 0.04f), ShopLook.Metal, Solidity.None);
         Blocks.Box("Panel", screen, new Vector3(0f, 0.32f, 0f), new Vector3(0.34f, 0.24f, 0.03f), ShopLook.Screen);
+        return (register, drawer, bills, coins);
     }
 
     private static void BuildScanner(Transform counter)
@@ -78,7 +81,8 @@ public static class CounterBuilder
         Blocks.Box("TrayRimWest", tray, new Vector3(-0.15f, 0.04f, 0f), new Vector3(0.01f, 0.08f, 0.5f), ShopLook.Metal);
     }
 
-    private static void BuildServingSpots()
+    /// <summary>The volume the player steps into to serve, and the register camera behind it, which is returned.</summary>
+    private static Transform BuildServingSpots()
     {
         Blocks.Span("CashierTrigger", null, new Vector3(-5.2f, 0f, 2.5f), new Vector3(-3.0f, 2f, 3.3f), null, Solidity.Trigger);
 
@@ -91,5 +95,6 @@ public static class CounterBuilder
         camera.priority = 10;
         camera.background = ShopLook.Sky;
         camera.enabled = false;
+        return cam.transform;
     }
 }

@@ -16,23 +16,20 @@ public static class InteractionSceneBuilder
     /// <summary>How far the drawer slides out towards the player.</summary>
     public const float DrawerTravel = 0.38f;
 
-    public static InteractionScreens Build(Hud hud, FirstPersonController player)
+    public static InteractionParts Build(Hud hud, PlayerRig player, ShopWorld world)
     {
-        var scene = Scene.Current!;
-        GameObject Named(string name) => scene.FindObject(name) ?? throw new InvalidOperationException($"the shop scene has no {name}");
-
         var screens = ScreensBuilder.Build(hud.Canvas.transform);
-        MakeDoor(Named("DoorPivot"));
-        MakeSign(Named(InteractObject.SignName));
-        Clickable(Named("Computer")).Computer = true;
-        Named("Computer").GetComponent<InteractObject>()!.targetTurnOn = screens.ComputerUI;
-        MakeRegister(Named("Register"), Named("Drawer").transform, screens.MoneyCanvas);
+        MakeDoor(world.Walls.Door);
+        MakeSign(world.Walls.OpenSign);
+        Clickable(world.Computer).Computer = true;
+        world.Computer.GetComponent<InteractObject>()!.targetTurnOn = screens.ComputerUI;
+        MakeRegister(world.Counter, screens.MoneyCanvas);
         screens.ColorPanel = ColorPanelBuilder.Build(hud.Canvas.transform);
-        ToolButtonsBuilder.Build(hud.Root.transform);
+        var tools = ToolButtonsBuilder.Build(hud.Root.transform);
 
-        player.movement!.handAnimator = HandsRig.Attach(Named("Hands"));
-        player.gameObject.AddComponent<AnimateMovement>();
-        return screens;
+        player.Controller.movement!.handAnimator = HandsRig.Attach(player.Hands.gameObject);
+        player.Controller.gameObject.AddComponent<AnimateMovement>();
+        return new InteractionParts { Screens = screens, Tools = tools };
     }
 
     private static InteractObject Clickable(GameObject go)
@@ -41,10 +38,11 @@ public static class InteractionSceneBuilder
         return go.AddComponent<InteractObject>();
     }
 
-    private static void MakeDoor(GameObject pivot)
+    private static void MakeDoor(Door built)
     {
         // The click must land on the object that turns, so the leaf's collider moves up to the pivot.
-        var leaf = pivot.transform.Find("DoorLeaf")!;
+        var pivot = built.Pivot;
+        var leaf = built.Leaf;
         if (leaf.GetComponent<BoxCollider>() is { } leafBox)
         {
             leafBox.enabled = false;
@@ -66,8 +64,10 @@ public static class InteractionSceneBuilder
         Clickable(sign).OpenShop = true;
     }
 
-    private static void MakeRegister(GameObject register, Transform drawer, GameObject moneyCanvas)
+    private static void MakeRegister(Counter counter, GameObject moneyCanvas)
     {
+        var register = counter.Register;
+        var drawer = counter.Drawer;
         var controller = new AnimatorController();
         var states = controller.AddLayer("Base");
         states.AddState(DrawerClick.CloseState, 0.3f);
@@ -84,14 +84,16 @@ public static class InteractionSceneBuilder
         var handler = register.AddComponent<CashRegisterHandler>();
         handler.MoneyCanvas = moneyCanvas;
         handler.slotOut = Blocks.Point("slotOut", register.transform, new Vector3(0f, 0.4f, 0.5f)).transform;
-        for (int i = 0; drawer.Find("Bills" + i) is { } bill; i++)
+        for (int i = 0; i < counter.Bills.Count; i++)
         {
+            var bill = counter.Bills[i];
             MakeMoney(bill.gameObject, coin: false, value: new[] { 1f, 5f, 10f, 20f }[i % 4]);
             handler.BigCoinSlots.Add(Blocks.Point("BillSlot" + i, drawer, bill.localPosition + new Vector3(0f, 0.01f, 0f)).transform);
         }
 
-        for (int i = 0; drawer.Find("Coins" + i) is { } coin; i++)
+        for (int i = 0; i < counter.Coins.Count; i++)
         {
+            var coin = counter.Coins[i];
             MakeMoney(coin.gameObject, coin: true, value: new[] { 0.01f, 0.05f, 0.1f, 0.25f }[i % 4]);
             handler.SmallCoinSlots.Add(Blocks.Point("CoinSlot" + i, drawer, coin.localPosition + new Vector3(0f, 0.01f, 0f)).transform);
         }

@@ -11,20 +11,23 @@ public static class MainShopScene
     public static void Build()
     {
         LightingBuilder.Build();
-        ShopFloorBuilder.Build();
-        OutsideBuilder.Build();
-        ShopWallsBuilder.Build();
-        CounterBuilder.Build();
-        ComputerBuilder.Build();
-        WaypointsBuilder.Build();
+        var world = new ShopWorld
+        {
+            ShopFloor = ShopFloorBuilder.Build(),
+            Outside = OutsideBuilder.Build(),
+            Walls = ShopWallsBuilder.Build(),
+            Counter = CounterBuilder.Build(),
+            Computer = ComputerBuilder.Build(),
+            Spots = WaypointsBuilder.Build(),
+        };
         var player = PlayerBuilder.Build();
         var hud = HudBuilder.Build();
-        BuildModeBuilder.Build(hud);
+        var buildMode = BuildModeBuilder.Build(hud, world.ShopFloor);
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
-        var screens = InteractionSceneBuilder.Build(hud, player);
-        var systems = ShopSystemsBuilder.Build(hud, player, buttons);
-        ViewRayBuilder.Build(player, buttons, systems);
-        StockSceneBuilder.Build(hud);
-        EconomySceneBuilder.Build(hud, screens, systems);
+        var interaction = InteractionSceneBuilder.Build(hud, player, world);
+        var systems = ShopSystemsBuilder.Build(world, player, hud, buildMode, buttons, interaction);
+        ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, systems);
+        StockSceneBuilder.Build(hud, world.Outside);
+        EconomySceneBuilder.Build(hud, interaction.Screens, systems);
     }
 }

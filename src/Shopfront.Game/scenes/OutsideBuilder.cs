@@ -11,7 +11,7 @@ public static class OutsideBuilder
 {
     public static readonly Vector3 RecyclingCentre = new(15f, 0f, -1.5f);
 
-    public static void Build()
+    public static Outside Build()
     {
         Blocks.Span("Ground", null, new Vector3(-20f, -0.1f, -12f), new Vector3(20f, 0f, 0f), ShopLook.Pavement, layer: Layers.OpenGroundLayer);
 
@@ -24,10 +24,10 @@ public static class OutsideBuilder
             Blocks.Box("LaneDash", marks, new Vector3(x, 0.0035f, -9.25f), new Vector3(1.5f, 0.001f, 0.12f), ShopLook.LaneMark, Solidity.None, Layers.OpenGroundLayer);
         }
 
-        BuildRecycling();
+        return BuildRecycling();
     }
 
-    private static void BuildRecycling()
+    private static Outside BuildRecycling()
     {
         // A box thrown onto the square is taken away; the square is marked by a green border.
         var zone = new GameObject("BoxDestroyer");
@@ -43,9 +43,11 @@ public static class OutsideBuilder
         Blocks.Box("BorderWest", z, new Vector3(-1f + (Edge / 2f), Lift, 0f), new Vector3(Edge, 0.002f, 2f), ShopLook.RecycleMark, Solidity.None);
         Blocks.Box("BorderEast", z, new Vector3(1f - (Edge / 2f), Lift, 0f), new Vector3(Edge, 0.002f, 2f), ShopLook.RecycleMark, Solidity.None);
 
+        var bins = new List<GameObject>();
         for (int i = 0; i < 2; i++)
         {
             var bin = new GameObject("TrashEnter");
+            bins.Add(bin);
             bin.transform.position = RecyclingCentre + new Vector3(1.6f, 0f, -0.5f + i);
             var mouth = bin.AddComponent<BoxCollider>();
             mouth.isTrigger = true;
@@ -54,5 +56,7 @@ public static class OutsideBuilder
             var b = Blocks.Box("Bin", bin.transform, new Vector3(0f, 0.45f, 0f), new Vector3(0.6f, 0.9f, 0.6f), ShopLook.TrashBin);
             b.GetComponent<MeshRenderer>()!.mesh = Mesh.Cylinder;
         }
+
+        return new Outside { BoxDestroyer = zone, TrashBins = bins };
     }
 }

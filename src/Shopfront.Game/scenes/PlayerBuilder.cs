@@ -13,7 +13,7 @@ public static class PlayerBuilder
     public static readonly Vector3 Start = new(0f, 0f, 6f);
     public const float StartYaw = 180f;
 
-    public static FirstPersonController Build()
+    public static PlayerRig Build()
     {
         var player = new GameObject("Player") { tag = Tag };
         player.transform.position = Start;
@@ -40,8 +40,10 @@ public static class PlayerBuilder
         }
 
         // The carried box's hand pose is authored in centi-units; the anchor's scale brings it back to metres.
-        Blocks.Point("boxSnap", eyes.transform, new Vector3(-0.05f, -0.55f, 0.6f)).transform.localScale = new Vector3(1f / 65.234f);
+        var boxSnap = Blocks.Point("boxSnap", eyes.transform, new Vector3(-0.05f, -0.55f, 0.6f)).transform;
+        boxSnap.localScale = new Vector3(1f / 65.234f);
 
-        return FirstPersonController.Attach(player, eyes.transform);
+        var controller = FirstPersonController.Attach(player, eyes.transform);
+        return new PlayerRig { Controller = controller, Camera = eyes.transform, Hands = hands, BoxSnap = boxSnap };
     }
 }

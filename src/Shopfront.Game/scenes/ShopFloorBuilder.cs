@@ -13,17 +13,19 @@ public static class ShopFloorBuilder
     private const float LineWidth = 0.02f;
     private const float LineHeight = 0.002f;
 
-    public static void Build()
+    /// <summary>Builds the three floors and returns the main shop's, which build mode draws its grid over.</summary>
+    public static GameObject Build()
     {
-        Floor("ShopFloor", new Vector2(-6f, 0f), new Vector2(6f, 10f));
+        var main = Floor("ShopFloor", new Vector2(-6f, 0f), new Vector2(6f, 10f));
         Floor("ExpansionFloor1", new Vector2(6f, 0f), new Vector2(12f, 10f));
         Floor("ExpansionFloor2", new Vector2(-6f, 10f), new Vector2(12f, 16f));
+        return main;
     }
 
     /// <summary>A floor from corner <paramref name="min"/> to <paramref name="max"/> in x/z.</summary>
-    private static void Floor(string name, Vector2 min, Vector2 max)
+    private static GameObject Floor(string name, Vector2 min, Vector2 max)
     {
-        Blocks.Span(name, null, new Vector3(min.X, -SlabThickness, min.Y), new Vector3(max.X, 0f, max.Y), ShopLook.Floor, layer: Layers.PlacementFloorLayer);
+        var slab = Blocks.Span(name, null, new Vector3(min.X, -SlabThickness, min.Y), new Vector3(max.X, 0f, max.Y), ShopLook.Floor, layer: Layers.PlacementFloorLayer);
 
         // Lines sit just above the slab and have no colliders, so rays still land on the floor itself.
         var grid = Blocks.Group(name + "Grid");
@@ -37,5 +39,7 @@ public static class ShopFloorBuilder
         {
             Blocks.Box("Line", grid, new Vector3((min.X + max.X) / 2f, y, z), new Vector3(max.X - min.X, LineHeight, LineWidth), ShopLook.GridLine, Solidity.None, Layers.PlacementFloorLayer);
         }
+
+        return slab;
     }
 }

@@ -8,11 +8,11 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class ShopSystemsBuilder
 {
-    public static GameObject Build(Hud hud, FirstPersonController player, ContextButtons buttons)
+    public static GameObject Build(ShopWorld world, PlayerRig rig, Hud hud, BuildModeHud buildMode, ContextButtons buttons, InteractionParts interaction)
     {
-        var scene = Scene.Current!;
-        GameObject Named(string name) => scene.FindObject(name) ?? throw new InvalidOperationException($"the shop scene has no {name}");
-        List<GameObject> ChildrenOf(string group) => Named(group).transform.Children.Select(c => c.gameObject).ToList();
+        var spots = world.Spots;
+        var player = rig.Controller;
+        static List<GameObject> ChildrenOf(Transform group) => group.Children.Select(c => c.gameObject).ToList();
 
         var systems = new GameObject("GameSystems");
         systems.AddComponent<ForceEnglish>();
@@ -29,8 +29,8 @@ public static class ShopSystemsBuilder
         systems.AddComponent<SaveFaultNotices>();
         systems.AddComponent<DisableLoad>().Load = hud.LoadingOverlay;
         var spawner = systems.AddComponent<SpawnBox>();
-        spawner.slots = ChildrenOf("slots").ToArray();
-        spawner.bigBoxSlots = ChildrenOf("bigBoxSlots").ToArray();
+        spawner.slots = ChildrenOf(spots.Slots).ToArray();
+        spawner.bigBoxSlots = ChildrenOf(spots.BigBoxSlots).ToArray();
         spawner.InteractiveBox = ShopTemplates.InteractiveBox;
         spawner.BigBoxes = ShopTemplates.BigBox;
 
@@ -56,40 +56,40 @@ public static class ShopSystemsBuilder
         globals.HUD = hud.Root;
         globals.Tqz = hud.Tqz;
         globals.balanceText = hud.BalanceText;
-        globals.ghostHUD = Named("ghostHUD");
-        globals.ghostPlace = Named("ghostPlace");
-        globals.PlaceItemButton = globals.ghostPlace.GetComponent<Button>();
+        globals.ghostHUD = buildMode.Panel;
+        globals.ghostPlace = buildMode.Place.gameObject;
+        globals.PlaceItemButton = buildMode.Place;
         globals.playerController = player.movement;
         globals.cameraController = player.look;
         globals.firstPersonRig = player.transform;
         globals.playerCharacterController = player.GetComponent<CharacterController>();
-        globals.boxSnap = Named("boxSnap").transform;
-        globals.WindowLook = Named("WindowLook").transform;
+        globals.boxSnap = rig.BoxSnap;
+        globals.WindowLook = spots.WindowLook;
         globals.ghostBox = ShopTemplates.DropMarker;
         WireContextButtons(globals, buttons);
-        globals.ComputerUI = Named(ScreensBuilder.ComputerUIName);
-        globals.TerminalUI = Named(ScreensBuilder.TerminalUIName);
-        globals.EraserButton = Named(ToolButtonsBuilder.EraserName).GetComponent<Button>();
-        globals.cashRegisterHandler = Named("Register").GetComponent<CashRegisterHandler>();
+        globals.ComputerUI = interaction.Screens.ComputerUI;
+        globals.TerminalUI = interaction.Screens.TerminalUI;
+        globals.EraserButton = interaction.Tools.Eraser;
+        globals.cashRegisterHandler = world.Counter.Register.GetComponent<CashRegisterHandler>();
         globals.BoxHandAnimator = player.movement!.handAnimator;
 
-        shop.LookWaypoints = ChildrenOf("LookWaypoints");
-        shop.LeaveWaypoints = ChildrenOf("LeaveWaypoints");
-        shop.WaitCheckOut = ChildrenOf("WaitCheckOut");
-        shop.CheckoutSlots = ChildrenOf("CheckoutSlots");
-        shop.EndCheckoutSlots = ChildrenOf("EndCheckoutSlots");
-        shop.UnpackZone = Named("UnpackZone");
-        shop.shopCamera = Named("RegisterCamera").transform;
+        shop.LookWaypoints = ChildrenOf(spots.LookWaypoints);
+        shop.LeaveWaypoints = ChildrenOf(spots.LeaveWaypoints);
+        shop.WaitCheckOut = ChildrenOf(spots.WaitCheckOut);
+        shop.CheckoutSlots = ChildrenOf(spots.CheckoutSlots);
+        shop.EndCheckoutSlots = ChildrenOf(spots.EndCheckoutSlots);
+        shop.UnpackZone = spots.UnpackZone;
+        shop.shopCamera = world.Counter.RegisterCamera;
 
         save.InteractiveBox = ShopTemplates.InteractiveBox;
         save.BigBox = ShopTemplates.BigBox;
         save.PrefabObjects = ShopTemplates.PrefabObjects;
-        save.slots = ChildrenOf("slots");
-        save.bigBoxSlots = ChildrenOf("bigBoxSlots");
-        save.removeWall = Named("removeWall");
-        save.removeWallLV2 = Named("removeWallLV2");
+        save.slots = ChildrenOf(spots.Slots);
+        save.bigBoxSlots = ChildrenOf(spots.BigBoxSlots);
+        save.removeWall = world.Walls.RemoveWall;
+        save.removeWallLV2 = world.Walls.RemoveWallLV2;
         save.giveName = hud.GiveName;
-        save.ShopName = Named("ShopName").GetComponent<WorldText>();
+        save.ShopName = world.Walls.ShopName;
         save.ShopMaterial = ShopLook.ShopMaterial;
         return systems;
     }

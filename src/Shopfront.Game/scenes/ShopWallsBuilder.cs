@@ -20,13 +20,14 @@ public static class ShopWallsBuilder
     private const float Skin = 0.01f;
     private const float T = Thickness;
 
-    public static void Build()
+    public static ShopWalls Build()
     {
         BuildFront();
-        BuildMainSides();
+        var (removeWall, removeWallLV2) = BuildMainSides();
         BuildExpansionWalls();
-        DoorBuilder.Build();
-        BuildSigns();
+        var door = DoorBuilder.Build();
+        var (opener, name) = BuildSigns();
+        return new ShopWalls { RemoveWall = removeWall, RemoveWallLV2 = removeWallLV2, Door = door, OpenSign = opener, ShopName = name };
     }
 
     private static void BuildFront()
@@ -49,14 +50,15 @@ public static class ShopWallsBuilder
         Blocks.Span(name + "Ledge", parent, new Vector3(x0 - 0.05f, SillHeight - 0.04f, -T - 0.04f), new Vector3(x1 + 0.05f, SillHeight, 0.06f), ShopLook.WindowFrame, Solidity.None);
     }
 
-    private static void BuildMainSides()
+    private static (GameObject First, GameObject Second) BuildMainSides()
     {
         var sides = Blocks.Group("ShopWalls");
         Wall("WestWall", sides, new Vector3(-6f - T, 0f, 0f), new Vector3(-6f, Height, 10f), WallFaces.East);
 
         // Both come away when the player buys the expansion behind them.
-        Wall("removeWall", null, new Vector3(6f - (T / 2f), 0f, 0f), new Vector3(6f + (T / 2f), Height, 10f - (T / 2f)), WallFaces.None, ShopLook.ShopMaterial);
-        Wall("removeWallLV2", null, new Vector3(-6f, 0f, 10f - (T / 2f)), new Vector3(12f, Height, 10f + (T / 2f)), WallFaces.None, ShopLook.ShopMaterial);
+        var first = Wall("removeWall", null, new Vector3(6f - (T / 2f), 0f, 0f), new Vector3(6f + (T / 2f), Height, 10f - (T / 2f)), WallFaces.None, ShopLook.ShopMaterial);
+        var second = Wall("removeWallLV2", null, new Vector3(-6f, 0f, 10f - (T / 2f)), new Vector3(12f, Height, 10f + (T / 2f)), WallFaces.None, ShopLook.ShopMaterial);
+        return (first, second);
     }
 
     private static void BuildExpansionWalls()
@@ -71,7 +73,7 @@ public static class ShopWallsBuilder
         Wall("Expansion2Back", second, new Vector3(-6f - T, 0f, 16f), new Vector3(12f + T, Height, 16f + T), WallFaces.South);
     }
 
-    private static void BuildSigns()
+    private static (GameObject Opener, WorldText ShopName) BuildSigns()
     {
         // Hangs inside by the door, facing in; clicking it opens or closes the shop.
         var opener = new GameObject("DoorOpener") { layer = Layers.InteractableLayer };
@@ -85,13 +87,13 @@ public static class ShopWallsBuilder
         var sign = Blocks.Group("ShopSign");
         sign.position = new Vector3(0f, 3.3f, -0.05f);
         Blocks.Box("Board", sign, new Vector3(0f, 0f, 0.06f), new Vector3(3.2f, 0.6f, 0.1f), ShopLook.SignBoard);
-        Blocks.Text("ShopName", sign, Vector3.Zero, 0f, "My Shop", 0.36f, Color.White);
+        return (opener, Blocks.Text("ShopName", sign, Vector3.Zero, 0f, "My Shop", 0.36f, Color.White));
     }
 
     /// <summary>A wall slab between two corners, its given faces skinned with the shop's surface.</summary>
-    private static void Wall(string name, Transform? parent, Vector3 min, Vector3 max, WallFaces inside, Material? core = null)
+    private static GameObject Wall(string name, Transform? parent, Vector3 min, Vector3 max, WallFaces inside, Material? core = null)
     {
-        Blocks.Span(name, parent, min, max, core ?? ShopLook.Brick);
+        var wall = Blocks.Span(name, parent, min, max, core ?? ShopLook.Brick);
         var host = parent;
         var m = ShopLook.ShopMaterial;
         if (inside.HasFlag(WallFaces.North))
@@ -113,5 +115,7 @@ public static class ShopWallsBuilder
         {
             Blocks.Span(name + "Inside", host, min with { X = min.X - Skin }, max with { X = min.X }, m, Solidity.None);
         }
+
+        return wall;
     }
 }

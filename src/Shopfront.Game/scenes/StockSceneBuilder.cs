@@ -11,11 +11,10 @@ public static class StockSceneBuilder
 {
     public const float DebugMoney = 1000f;
 
-    public static void Build(Hud hud)
+    public static void Build(Hud hud, Outside outside)
     {
-        var scene = Scene.Current!;
-        scene.FindObject("BoxDestroyer")?.AddComponent<BoxDestroyer>();
-        foreach (var bin in scene.Objects.Where(o => o.name == "TrashEnter").ToList())
+        outside.BoxDestroyer.AddComponent<BoxDestroyer>();
+        foreach (var bin in outside.TrashBins)
         {
             var trash = bin.AddComponent<TrashEnter>();
             trash.lid01 = Lid(bin.transform, "Lid01", -1f, "OpenLid", "CloseLid01");

@@ -10,32 +10,25 @@ public static class ViewRayBuilder
 {
     public const string ShootState = "Shoot";
 
-    public static void Build(FirstPersonController player, ContextButtons buttons, GameObject systems)
+    public static void Build(PlayerRig player, ContextButtons buttons, BuildModeHud buildMode, ToolButtons toolButtons, GameObject systems)
     {
-        var camera = player.transform.FindDeep("PlayerCamera")!;
-        player.gameObject.AddComponent<Raycasting>().cameraRaycast = camera;
+        var camera = player.Camera;
+        player.Controller.gameObject.AddComponent<Raycasting>().cameraRaycast = camera;
 
         var tools = systems.AddComponent<InventoryHandler>();
         systems.GetComponent<GlobalVariables>()!.inventoryHandler = tools;
-        tools.inventoryClasses.Add(Eraser(camera.FindDeep("Hands") ?? camera));
-        var eraserButton = Find<Button>(ToolButtonsBuilder.EraserName);
-        var emptyButton = Find<Button>(ToolButtonsBuilder.EmptyHandName);
-        eraserButton.onClick.AddPersistentListener(() => tools.FetchInventoryItem(InventoryHandler.Eraser));
-        emptyButton.onClick.AddPersistentListener(tools.EmptyHand);
+        tools.inventoryClasses.Add(Eraser(player.Hands));
+        toolButtons.Eraser.onClick.AddPersistentListener(() => tools.FetchInventoryItem(InventoryHandler.Eraser));
+        toolButtons.EmptyHand.onClick.AddPersistentListener(tools.EmptyHand);
 
+        // Each key presses its buttons in the order of the button table.
+        var built = buttons.Keyed().Concat(buildMode.Keyed()).Concat(toolButtons.Keyed()).ToDictionary(b => b.Row, b => b.Button);
         var keys = systems.AddComponent<ButtonKeys>();
-        keys.Add(Key.E, buttons.InteractButton, buttons.PickupButton, buttons.MoveButton, buttons.UnpackButton, buttons.ChangePriceButton, buttons.DestroyButton);
-        keys.Add(Key.Q, Find<Button>("dropButton"), Find<Button>("RotateLeftButton"));
-        keys.Add(Key.F, buttons.FillButton, buttons.EraseShelfButton);
-        keys.Add(Key.R, buttons.EraseAllShelfButton, Find<Button>("RotateRightButton"));
-        keys.Add(Key.Enter, Find<Button>("ghostPlace"));
-        keys.Add(Key.Digit1, eraserButton);
-        keys.Add(Key.Digit2, emptyButton);
+        foreach (var key in HudButtons.All.Where(r => r.Key != Key.None && built.ContainsKey(r)).GroupBy(r => r.Key))
+        {
+            keys.Add(key.Key, key.Select(r => built[r]).ToArray());
+        }
     }
-
-    private static T Find<T>(string name)
-        where T : class =>
-        Scene.Current!.FindObject(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"the shop scene has no {name}");
 
     /// <summary>The eraser: a small blaster in the right hand, with its puff and its shot animation.</summary>
     private static InventoryClass Eraser(Transform hands)

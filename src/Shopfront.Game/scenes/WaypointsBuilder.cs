@@ -4,23 +4,35 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Scenes;
 
 /// <summary>
-/// The spots customers walk to and the volumes they pass, grouped under the parents the game looks up by name.
+/// The spots customers walk to and the volumes they pass, grouped under parents that the handle names.
 /// Walking spots sit at floor height (y = 0): arrival is a 3D distance test.
 /// </summary>
 public static class WaypointsBuilder
 {
     public const float Spacing = 0.8f;
 
-    public static void Build()
+    public static ShopSpots Build()
     {
-        BuildCheckout();
-        BuildOutsideSpots();
+        var (unpack, checkout, end, wait) = BuildCheckout();
+        var (look, window, leave, boxes, big) = BuildOutsideSpots();
         BuildVolumes();
+        return new ShopSpots
+        {
+            UnpackZone = unpack,
+            CheckoutSlots = checkout,
+            EndCheckoutSlots = end,
+            WaitCheckOut = wait,
+            LookWaypoints = look,
+            WindowLook = window,
+            LeaveWaypoints = leave,
+            Slots = boxes,
+            BigBoxSlots = big,
+        };
     }
 
-    private static void BuildCheckout()
+    private static (GameObject Unpack, Transform Checkout, Transform End, Transform Wait) BuildCheckout()
     {
-        Blocks.Point("UnpackZone", null, new Vector3(-4.0f, 0f, 1.3f));
+        var unpack = Blocks.Point("UnpackZone", null, new Vector3(-4.0f, 0f, 1.3f));
 
         // A 4 × 3 grid on the counter's customer half, west of the register.
         var slots = Blocks.Group("CheckoutSlots");
@@ -48,9 +60,11 @@ public static class WaypointsBuilder
             Blocks.Point("WaitCheckOut" + i, wait, spot, yaw: 270f);
             spot += i < 2 ? new Vector3(Spacing, 0f, 0f) : new Vector3(0f, 0f, Spacing);
         }
+
+        return (unpack, slots, end, wait);
     }
 
-    private static void BuildOutsideSpots()
+    private static (Transform Look, Transform Window, Transform Leave, Transform Boxes, Transform Big) BuildOutsideSpots()
     {
         var look = Blocks.Group("LookWaypoints");
         float[] xs = { -4.5f, -3.5f, -2.5f, 2.5f, 3.5f, 4.5f };
@@ -59,7 +73,7 @@ public static class WaypointsBuilder
             Blocks.Point("LookWaypoint" + i, look, new Vector3(xs[i], 0f, -1.2f));
         }
 
-        Blocks.Point("WindowLook", null, new Vector3(-3.5f, 1.5f, 0.5f));
+        var window = Blocks.Point("WindowLook", null, new Vector3(-3.5f, 1.5f, 0.5f));
 
         var leave = Blocks.Group("LeaveWaypoints");
         Blocks.Point("LeaveWaypoint0", leave, new Vector3(18f, 0f, -6f), yaw: 90f);
@@ -77,6 +91,8 @@ public static class WaypointsBuilder
         {
             Blocks.Point("bigBoxSlot" + i, big, new Vector3(7f + (i * 2f), 0f, -2.0f));
         }
+
+        return (look, window.transform, leave, boxes, big);
     }
 
     private static void BuildVolumes()

@@ -193,7 +193,7 @@ public class SpawnBox : Behaviour
     /// Gives a just-cloned fixture a fresh identity, on the holder its kind restores through. The clone has not
     /// started yet (that happens in the next frame), so its start sees the identity as if it had been cloned in.
     /// </summary>
-    internal static void MarkNew(GameObject fixture)
+    public static void MarkNew(GameObject fixture)
     {
         string name = fixture.name;
         if (name.Contains("SideCashier", StringComparison.Ordinal))

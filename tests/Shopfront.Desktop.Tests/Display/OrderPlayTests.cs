@@ -74,11 +74,9 @@ public sealed class OrderPlayTests : IDisposable
         host.Advance(4f);
 
         // A shelf with one unit on it, and its price tag asked for the dialog.
-        var template = ShopTemplates.PrefabObjects[0];
-        var holder = template.GetComponent<ShelfDataHolder>()!;
-        holder.instiatedItem = true;
-        holder.UniqueID = UniqueIds.New();
-        var shelf = EngineObject.Instantiate(template, new Vector3(0f, 0f, 7f), Quaternion.Identity).GetComponent<ShelfDataHolder>()!;
+        var placed = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(0f, 0f, 7f), Quaternion.Identity);
+        SpawnBox.MarkNew(placed);
+        var shelf = placed.GetComponent<ShelfDataHolder>()!;
         host.Advance(0.3f);
         var bar = shelf.shelfBars[0];
         var slot = bar.SlotComponents().First();

@@ -16,7 +16,7 @@ public sealed class CoreFixture : IDisposable
 
     private static readonly GameObject BoxTemplate = StockBoxTemplate.Build();
     private static readonly GameObject[] BigBoxes = BigBoxTemplates.Build();
-    private static readonly GameObject[] Fixtures = FixtureTemplates.Build();
+    private static readonly GameObject?[] Fixtures = FixtureTemplates.Build();
 
     public CoreFixture(int deliveryPoints = 2)
     {

@@ -119,7 +119,7 @@ public sealed class EconomyShop : IDisposable
     /// <summary>A shelf unit placed on the shop floor, as a placement leaves it.</summary>
     public ShelfDataHolder PlaceShelf(Vector3 at)
     {
-        var shelf = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0], at, Quaternion.Identity);
+        var shelf = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, at, Quaternion.Identity);
         SpawnBox.MarkNew(shelf);
         Run(0.2f);
         return shelf.GetComponent<ShelfDataHolder>()!;

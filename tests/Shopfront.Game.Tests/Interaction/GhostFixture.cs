@@ -24,7 +24,7 @@ public sealed class GhostFixture : IDisposable
 
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
-        GhostHud = BuildModeHudBuilder.Build(canvas.transform);
+        GhostHud = BuildModeHudBuilder.Build(canvas.transform).Panel;
         Globals.ghostHUD = GhostHud;
         Globals.ghostPlace = GhostHud.transform.Find("ghostPlace")!.gameObject;
         Globals.PlaceItemButton = Globals.ghostPlace.GetComponent<Button>();
@@ -77,7 +77,7 @@ public sealed class GhostFixture : IDisposable
     /// </summary>
     public RaycastGhost Spawn(int kind = 0, Vector3? at = null)
     {
-        var go = EngineObject.Instantiate(ShopTemplates.Ghosts[kind]);
+        var go = EngineObject.Instantiate(ShopTemplates.Ghosts[kind]!);
         if (at is { } spot)
         {
             go.transform.position = spot;

@@ -16,14 +16,14 @@ public sealed class GhostPlaceTests
 
         f.Globals.PlaceItemButton!.Press();
         f.Globals.PlaceItemButton.Press();
-        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0] }, f.Spawner.Placed);
+        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0]! }, f.Spawner.Placed);
 
         EngineObject.Destroy(shelf.gameObject);
         f.Host.Step();
         f.Spawn(5);
         f.Host.Advance(0.5f);
         f.Globals.PlaceItemButton.Press();
-        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0], ShopTemplates.PrefabObjects[5] }, f.Spawner.Placed);
+        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0]!, ShopTemplates.PrefabObjects[5]! }, f.Spawner.Placed);
     }
 
     [Fact]
@@ -33,8 +33,8 @@ public sealed class GhostPlaceTests
         Assert.Equal(SaveGameData.FixtureTypes.Length, ShopTemplates.Ghosts.Length);
         for (int i = 0; i < ShopTemplates.Ghosts.Length; i++)
         {
-            var ghost = ShopTemplates.Ghosts[i];
-            var fixture = ShopTemplates.PrefabObjects[i];
+            var ghost = ShopTemplates.Ghosts[i]!;
+            var fixture = ShopTemplates.PrefabObjects[i]!;
             Assert.Equal(SaveGameData.FixtureTypes[i], ghost.name);
             Assert.Same(fixture, ghost.GetComponent<RaycastGhost>()!.myType);
             var back = fixture.GetComponent<ShelfDataHolder>()?.myType
@@ -62,7 +62,7 @@ public sealed class GhostPlaceTests
         Assert.False(globals.ghostPlace!.activeSelf);
         Assert.Same(globals.ghostPlace.GetComponent<Button>(), globals.PlaceItemButton);
 
-        var ghost = EngineObject.Instantiate(ShopTemplates.Ghosts[2]);
+        var ghost = EngineObject.Instantiate(ShopTemplates.Ghosts[2]!);
         ghost.transform.position = new Vector3(2.5f, 0f, 6.5f);
         globals.raycastGhost = ghost;
         globals.buildingPlaceMode = true;

@@ -13,7 +13,7 @@ public sealed class PromptAndToolTests : IDisposable
     public PromptAndToolTests()
     {
         var spot = ViewRayFixture.Eye + (ViewRayFixture.Across * 4f);
-        var placed = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0], new Vector3(spot.X, 0f, spot.Z), Rotation.LookRotation(-ViewRayFixture.Across));
+        var placed = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(spot.X, 0f, spot.Z), Rotation.LookRotation(-ViewRayFixture.Across));
         SpawnBox.MarkNew(placed);
         shelf = placed.GetComponent<ShelfDataHolder>()!;
         tools = f.G.inventoryHandler!;
@@ -134,7 +134,7 @@ public sealed class PromptAndToolTests : IDisposable
     [Fact]
     public void AFixtureSwitchesItsCollidersForAnEventRaisedBeforeItStarts()
     {
-        var fresh = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0], new Vector3(3f, 0f, 8f), Quaternion.Identity);
+        var fresh = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(3f, 0f, 8f), Quaternion.Identity);
         fresh.GetComponent<ShelfDataHolder>()!.UniqueID = UniqueIds.New();
         GlobalVariables.ActivateColliders();
         Assert.False(fresh.GetComponent<BoxCollider>()!.enabled);

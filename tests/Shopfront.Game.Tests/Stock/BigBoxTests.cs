@@ -46,7 +46,7 @@ public sealed class BigBoxTests : IDisposable
         s.Host.StepFrames(3);
         Assert.True(back.Exists(), "gone before the fixture was placed");
 
-        s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[2]);
+        s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[2]!);
         s.Host.StepFrames(2);
 
         Assert.False(back.Exists());

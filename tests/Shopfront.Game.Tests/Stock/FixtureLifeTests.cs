@@ -37,7 +37,7 @@ public sealed class FixtureLifeTests : IDisposable
     public void ANewFixtureRegistersItselfAndComesBackWhereItStoodTheNextDay()
     {
         s.Launch();
-        var fridge = EngineObject.Instantiate(ShopTemplates.PrefabObjects[2], new Vector3(-2f, 0f, 6f), Rotation.Euler(0f, 180f, 0f));
+        var fridge = EngineObject.Instantiate(ShopTemplates.PrefabObjects[2]!, new Vector3(-2f, 0f, 6f), Rotation.Euler(0f, 180f, 0f));
         SpawnBox.MarkNew(fridge);
         string id = fridge.GetComponent<ShelfDataHolder>()!.UniqueID;
         s.Run(0.1f);
@@ -88,7 +88,7 @@ public sealed class FixtureLifeTests : IDisposable
     public void GoodsFilledIntoAFridgeStandOnTheirBarInsideTheCabinetAndComeBackThere(string item)
     {
         s.Launch();
-        SpawnBox.MarkNew(EngineObject.Instantiate(ShopTemplates.PrefabObjects[2], new Vector3(-2f, 0f, 6f), Quaternion.Identity));
+        SpawnBox.MarkNew(EngineObject.Instantiate(ShopTemplates.PrefabObjects[2]!, new Vector3(-2f, 0f, 6f), Quaternion.Identity));
         s.Run(0.3f);
         var fridge = Fixture;
         var top = fridge.shelfBars[^1];

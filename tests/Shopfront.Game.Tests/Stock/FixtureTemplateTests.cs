@@ -13,9 +13,9 @@ public sealed class FixtureTemplateTests
         var box = ShopTemplates.InteractiveBox.GetComponent<BoxDataHolder>()!;
         int boxHolds = box.Slots.Length;
         Assert.InRange(boxHolds, 1, FixtureTemplates.MaxSlotsPerBar);
-        Assert.Equal(SaveGameData.FixtureTypes, ShopTemplates.PrefabObjects.Select(t => t.name));
+        Assert.Equal(SaveGameData.FixtureTypes, ShopTemplates.PrefabObjects.Select(t => t!.name));
 
-        foreach (var fixture in ShopTemplates.PrefabObjects.Take(4))
+        foreach (var fixture in ShopTemplates.PrefabObjects.Take(4).Select(t => t!))
         {
             var holder = fixture.GetComponent<ShelfDataHolder>()!;
             Assert.Equal(Layers.ShelfFixtureLayer, fixture.layer);
@@ -46,12 +46,12 @@ public sealed class FixtureTemplateTests
             }
         }
 
-        var machine = ShopTemplates.PrefabObjects[5];
+        var machine = ShopTemplates.PrefabObjects[5]!;
         var data = machine.GetComponent<VendingMachineData>()!;
         Assert.Equal(Layers.VendingMachineLayer, machine.layer);
         Assert.True(data.sideArrive.Count >= 3);
         Assert.NotNull(data.VendingArrive);
-        Assert.NotNull(ShopTemplates.PrefabObjects[4].GetComponent<SideCashier>());
+        Assert.NotNull(ShopTemplates.PrefabObjects[4]!.GetComponent<SideCashier>());
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class SpawnerTests : IDisposable
     [InlineData(5)]
     public void ANewFixtureGetsItsIdentityOnTheHolderOfItsKindAndTakesTheGhostsPose(int fixture)
     {
-        var template = ShopTemplates.PrefabObjects[fixture];
+        var template = ShopTemplates.PrefabObjects[fixture]!;
         s.Spawner.SpawnGhost(Ghost);
         var ghost = s.G.raycastGhost!;
         ghost.transform.SetPositionAndRotation(new Vector3(2f, 0f, 3f), Rotation.Euler(0f, 90f, 0f));
@@ -71,7 +71,7 @@ public sealed class SpawnerTests : IDisposable
     [Fact]
     public void AMovedFixtureWaitsFarAwayAndThenTakesTheGhostsPose()
     {
-        var fixture = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0], new Vector3(1f, 0f, 4f), Quaternion.Identity);
+        var fixture = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(1f, 0f, 4f), Quaternion.Identity);
         s.Host.Step();
         var g = s.G;
         g.instanceMove = fixture;
@@ -84,7 +84,7 @@ public sealed class SpawnerTests : IDisposable
         Assert.True(g.ghostHUD!.activeSelf);
 
         g.raycastGhost.transform.position = new Vector3(-2f, 0f, 2f);
-        s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[0]);
+        s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[0]!);
 
         Assert.Equal(new Vector3(-2f, 0f, 2f), fixture.transform.position);
         Assert.False(g.buildingPlaceMode || g.rearrangeItem);

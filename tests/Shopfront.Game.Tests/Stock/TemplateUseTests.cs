@@ -13,7 +13,7 @@ public sealed class TemplateUseTests : IDisposable
     public void Dispose() => s.Dispose();
 
     private static IEnumerable<GameObject> Templates() =>
-        new[] { ShopTemplates.InteractiveBox }.Concat(ShopTemplates.BigBox).Concat(ShopTemplates.PrefabObjects);
+        new[] { ShopTemplates.InteractiveBox }.Concat(ShopTemplates.BigBox).Concat(ShopTemplates.PrefabObjects.OfType<GameObject>());
 
     /// <summary>Whatever identity a template's holder carries: its id, its new-or-saved flag, a box's contents.</summary>
     private static string IdentityOf(GameObject template)
@@ -52,9 +52,9 @@ public sealed class TemplateUseTests : IDisposable
         var placed = new List<GameObject>();
         foreach (int kind in new[] { 0, 4, 5 })
         {
-            s.Spawner.SpawnGhost(ShopTemplates.Ghosts[kind]);
+            s.Spawner.SpawnGhost(ShopTemplates.Ghosts[kind]!);
             s.G.raycastGhost!.transform.position = new Vector3(kind - 2f, 0f, 4f);
-            s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[kind]);
+            s.Spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[kind]!);
             placed.Add(s.Spawner.theObj!);
             s.Host.Step();
         }

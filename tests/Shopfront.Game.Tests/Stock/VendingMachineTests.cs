@@ -13,7 +13,7 @@ public sealed class VendingMachineTests : IDisposable
 
     private VendingMachineData Place()
     {
-        var clone = EngineObject.Instantiate(ShopTemplates.PrefabObjects[5], new Vector3(4f, 0f, 8f), Quaternion.Identity);
+        var clone = EngineObject.Instantiate(ShopTemplates.PrefabObjects[5]!, new Vector3(4f, 0f, 8f), Quaternion.Identity);
         SpawnBox.MarkNew(clone);
         var machine = clone.GetComponent<VendingMachineData>()!;
         s.Host.Step();

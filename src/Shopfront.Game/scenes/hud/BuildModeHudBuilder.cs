@@ -11,25 +11,25 @@ public static class BuildModeHudBuilder
 {
     private static readonly Color PlaceColor = Color.FromHex("#2A9D8F");
 
-    public static GameObject Build(Transform hudRoot)
+    public static BuildModeHud Build(Transform hudRoot)
     {
         var panel = new GameObject("ghostHUD", hudRoot);
         UiRect.Of(panel).Stretch();
         var rotate = panel.AddComponent<RotateGhost>();
 
-        var left = UiKit.Button("RotateLeftButton", panel.transform, "TURN LEFT", UiKit.PanelColor, 34);
+        var left = UiKit.Button(HudButtons.RotateLeft.Name, panel.transform, HudButtons.RotateLeft.Text, UiKit.PanelColor, 34);
         UiKit.Place(left, new Vector2(1f, 1f), new Vector2(-400, -90), new Vector2(220, 110));
         left.onClick.AddPersistentListener(rotate.RotateMinus90);
 
-        var right = UiKit.Button("RotateRightButton", panel.transform, "TURN RIGHT", UiKit.PanelColor, 34);
+        var right = UiKit.Button(HudButtons.RotateRight.Name, panel.transform, HudButtons.RotateRight.Text, UiKit.PanelColor, 34);
         UiKit.Place(right, new Vector2(1f, 1f), new Vector2(-150, -90), new Vector2(220, 110));
         right.onClick.AddPersistentListener(rotate.Rotate90);
 
-        var place = UiKit.Button("ghostPlace", panel.transform, "PLACE", PlaceColor, 48);
+        var place = UiKit.Button(HudButtons.Place.Name, panel.transform, HudButtons.Place.Text, PlaceColor, 48);
         UiKit.Place(place, new Vector2(1f, 1f), new Vector2(-275, -230), new Vector2(470, 120));
         place.gameObject.SetActive(false);
 
         panel.SetActive(false);
-        return panel;
+        return new BuildModeHud { Panel = panel, Place = place, RotateLeft = left, RotateRight = right };
     }
 }

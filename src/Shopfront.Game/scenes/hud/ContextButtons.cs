@@ -44,4 +44,19 @@ public sealed class ContextButtons
     public Button EraseAllShelfButton { get; set; } = null!;
 
     public GameObject DataObject { get; set; } = null!;
+
+    /// <summary>The buttons with their rows of the button table.</summary>
+    public IEnumerable<KeyedButton> Keyed() =>
+    [
+        new(HudButtons.Interact, InteractButton),
+        new(HudButtons.PickUp, PickupButton),
+        new(HudButtons.Move, MoveButton),
+        new(HudButtons.Unpack, UnpackButton),
+        new(HudButtons.ChangePrice, ChangePriceButton),
+        new(HudButtons.DestroyB, DestroyButton),
+        new(HudButtons.Drop, DropButton),
+        new(HudButtons.Fill, FillButton),
+        new(HudButtons.EraseShelf, EraseShelfButton),
+        new(HudButtons.EraseAllShelf, EraseAllShelfButton),
+    ];
 }

@@ -20,27 +20,27 @@ public static class ContextButtonsBuilder
     {
         var b = new ContextButtons
         {
-            Interact = Panel("Interact", hudRoot, Use, "USE  [E]", "#3A86FF", out var interact),
+            Interact = Panel(HudButtons.Interact, hudRoot, Use, "#3A86FF", out var interact),
             InteractButton = interact,
-            PickUp = Panel("pickUp", hudRoot, Use, "PICK UP  [E]", "#2A9D8F", out var pickup),
+            PickUp = Panel(HudButtons.PickUp, hudRoot, Use, "#2A9D8F", out var pickup),
             PickupButton = pickup,
-            Move = Panel("Move", hudRoot, Use, "MOVE  [E]", "#8E7DBE", out var move),
+            Move = Panel(HudButtons.Move, hudRoot, Use, "#8E7DBE", out var move),
             MoveButton = move,
-            Unpack = Panel("Unpack", hudRoot, Use, "UNPACK  [E]", "#F4A261", out var unpack),
+            Unpack = Panel(HudButtons.Unpack, hudRoot, Use, "#F4A261", out var unpack),
             UnpackButton = unpack,
-            ChangePrice = Panel("ChangePrice", hudRoot, Use, "PRICE  [E]", "#E9C46A", out var price),
+            ChangePrice = Panel(HudButtons.ChangePrice, hudRoot, Use, "#E9C46A", out var price),
             ChangePriceButton = price,
-            DestroyB = Panel("DestroyB", hudRoot, Use, "REMOVE  [E]", "#C1121F", out var destroy),
+            DestroyB = Panel(HudButtons.DestroyB, hudRoot, Use, "#C1121F", out var destroy),
             DestroyButton = destroy,
-            Drop = Panel("drop", hudRoot, Drop, "DROP  [Q]", "#E76F51", out var drop),
+            Drop = Panel(HudButtons.Drop, hudRoot, Drop, "#E76F51", out var drop),
             DropButton = drop,
-            Fill = Panel("Fill", hudRoot, Stock, "FILL  [F]", "#2A9D8F", out var fill),
+            Fill = Panel(HudButtons.Fill, hudRoot, Stock, "#2A9D8F", out var fill),
             FillButton = fill,
-            EraseShelf = Panel("EraseShelf", hudRoot, Stock, "ERASE  [F]", "#C1121F", out var erase),
+            EraseShelf = Panel(HudButtons.EraseShelf, hudRoot, Stock, "#C1121F", out var erase),
             EraseShelfButton = erase,
         };
 
-        var eraseAll = UiKit.Button("eraseAllShelfButton", hudRoot, "ERASE ALL  [R]", Color.FromHex("#9D0208"), 40);
+        var eraseAll = UiKit.Button(HudButtons.EraseAllShelf.Name, hudRoot, HudButtons.EraseAllShelf.Text, Color.FromHex("#9D0208"), 40);
         UiRect.Of(eraseAll.gameObject).PlaceAt(new Vector2(1f, 0.5f), StockAll, ButtonSize);
         eraseAll.gameObject.SetActive(false);
         b.EraseAllShelfButton = eraseAll;
@@ -49,11 +49,11 @@ public static class ContextButtonsBuilder
         return b;
     }
 
-    private static GameObject Panel(string name, Transform parent, Vector2 offset, string caption, string hex, out Button button)
+    private static GameObject Panel(HudButton row, Transform parent, Vector2 offset, string hex, out Button button)
     {
-        var go = new GameObject(name, parent);
+        var go = new GameObject(row.Name, parent);
         UiRect.Of(go).PlaceAt(new Vector2(1f, 0.5f), offset, ButtonSize);
-        button = UiKit.Button(name + "Button", go.transform, caption, Color.FromHex(hex), 40);
+        button = UiKit.Button(row.Name + "Button", go.transform, row.Text, Color.FromHex(hex), 40);
         UiRect.Of(button.gameObject).Stretch();
         go.SetActive(false);
         return go;

@@ -4,29 +4,23 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
-/// <summary>The five big boxes furniture arrives in, one per big-box type.</summary>
+/// <summary>The big boxes furniture arrives in: a taped crate with the band colour of its kind.</summary>
 public static class BigBoxTemplates
 {
-    private static readonly string[] Bands = { "#E8E8E8", "#7EC8E3", "#A8DADC", "#2A9D8F", "#D62828" };
+    /// <summary>One big box per boxed row of the kind table, in table order.</summary>
+    public static GameObject[] Build() => FixtureKinds.Boxed.Select(k => Build(k.BigBox!)).ToArray();
 
-    public static GameObject[] Build()
+    public static GameObject Build(BigBoxKind kind)
     {
-        var result = new GameObject[SaveGameData.BigBoxTypes.Length];
-        for (int i = 0; i < result.Length; i++)
-        {
-            string type = SaveGameData.BigBoxTypes[i];
-            var root = GameObject.CreateTemplate("BigBox " + type);
-            root.layer = Layers.BigBoxLayer;
-            var size = new Vector3(1.0f, 1.1f, 1.0f);
-            Blocks.Box("Crate", root.transform, new Vector3(0, size.Y / 2, 0), size, Palette.Of("#B98B56"), Solidity.None);
-            Blocks.Box("Band", root.transform, new Vector3(0, 0.75f, 0), new Vector3(1.01f, 0.16f, 1.01f), Palette.Of(Bands[i]), Solidity.None);
-            Blocks.Box("Tape", root.transform, new Vector3(0, size.Y + 0.003f, 0), new Vector3(0.18f, 0.006f, 1.0f), Palette.Of("#D9B98A"), Solidity.None);
-            TemplateSolid.Add(root, new Vector3(0, size.Y / 2, 0), size);
-            root.AddComponent<Rigidbody>();
-            root.AddComponent<BigBoxDataHolder>().myType = type;
-            result[i] = root;
-        }
-
-        return result;
+        var root = GameObject.CreateTemplate("BigBox " + kind.Type);
+        root.layer = Layers.BigBoxLayer;
+        var size = new Vector3(1.0f, 1.1f, 1.0f);
+        Blocks.Box("Crate", root.transform, new Vector3(0, size.Y / 2, 0), size, Palette.Of("#B98B56"), Solidity.None);
+        Blocks.Box("Band", root.transform, new Vector3(0, 0.75f, 0), new Vector3(1.01f, 0.16f, 1.01f), Palette.Of(kind.Band), Solidity.None);
+        Blocks.Box("Tape", root.transform, new Vector3(0, size.Y + 0.003f, 0), new Vector3(0.18f, 0.006f, 1.0f), Palette.Of("#D9B98A"), Solidity.None);
+        TemplateSolid.Add(root, new Vector3(0, size.Y / 2, 0), size);
+        root.AddComponent<Rigidbody>();
+        root.AddComponent<BigBoxDataHolder>().myType = kind.Type;
+        return root;
     }
 }

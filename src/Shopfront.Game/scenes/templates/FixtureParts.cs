@@ -16,6 +16,11 @@ public static class FixtureParts
     private static readonly Material FillGlow = new("FillGlow", new Color(0.3f, 0.85f, 0.45f, 0.28f)) { transparent = true, emission = new Color(0.05f, 0.2f, 0.08f) };
     private static readonly Material EraseGlow = new("EraseGlow", new Color(0.95f, 0.25f, 0.2f, 0.28f)) { transparent = true, emission = new Color(0.2f, 0.04f, 0.03f) };
 
+    private static readonly Material TagGlow = new("TagGlow", new Color(1f, 0.93f, 0.55f, 0.55f)) { transparent = true, unlit = true };
+
+    /// <summary>Every tag's glow: one looping swell, played while the tag is looked at.</summary>
+    private static readonly AnimatorController TagGlowController = GlowController();
+
     private static readonly Material Glass = new("FridgeGlass", new Color(0.62f, 0.82f, 0.95f, 0.35f)) { transparent = true };
 
     /// <summary>The fixture's root on the fixture layer, its one body collider and its holder.</summary>
@@ -157,7 +162,31 @@ public static class FixtureParts
         var text = Blocks.Text("Price", label.transform, new Vector3(0, 0, -0.007f), 0f, PriceSet.Format(0f), 0.035f, Color.FromHex("#1B1B1B"));
         text.gameObject.layer = Layers.PriceTagLayer;
         Blocks.Box("Board", label.transform, Vector3.Zero, new Vector3(0.13f, 0.05f, 0.01f), Palette.Of(TagYellow), Solidity.None);
+        Glow(label);
         return set;
+    }
+
+    /// <summary>The tag's animator, stopped until the view ray rests on the tag, and the halo it lights behind the board.</summary>
+    private static void Glow(GameObject label)
+    {
+        var animator = label.AddComponent<Animator>();
+        animator.controller = TagGlowController;
+        animator.enabled = false;
+        var halo = Blocks.Box("Glow", label.transform, new Vector3(0f, 0f, 0.004f), new Vector3(0.16f, 0.075f, 0.004f), TagGlow, Solidity.None);
+        halo.AddComponent<PriceTagGlowOff>().tagAnimator = animator;
+        halo.SetActive(false);
+        var rig = label.AddComponent<PriceTagGlow>();
+        rig.glow = halo.transform;
+        rig.restScale = halo.transform.localScale;
+    }
+
+    private static AnimatorController GlowController()
+    {
+        var controller = new AnimatorController();
+        var layer = controller.BaseLayer;
+        layer.AddState(PriceTagGlow.GlowState, 0.9f, loop: true);
+        layer.DefaultState = PriceTagGlow.GlowState;
+        return controller;
     }
 
     /// <summary>A see-through glow over the bar, shown while the bar is offered; it binds the HUD's buttons to the bar.</summary>

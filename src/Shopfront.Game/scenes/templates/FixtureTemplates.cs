@@ -4,7 +4,7 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
-/// <summary>The six placeable fixtures, named by their type texts, each with the holder that restores it.</summary>
+/// <summary>The fixture templates of the kind table, each named by its type text and with the holder that restores it.</summary>
 public static class FixtureTemplates
 {
     /// <summary>The most units a stock box carries, and so the most slots one bar may have.</summary>
@@ -14,23 +14,13 @@ public static class FixtureTemplates
     private static readonly string[] FridgeGoods = { "Fridge", "Beverages" };
     private static readonly string[] FreezerGoods = { "Frozen" };
 
-    public static GameObject[] Build()
-    {
-        return new[]
-        {
-            SingleShelf(),
-            Shelving(),
-            Fridge(),
-            Freezer(),
-            Desk(),
-            VendingMachineTemplate.Build(SaveGameData.FixtureTypes[5]),
-        };
-    }
+    /// <summary>One template per row of the kind table; none for a kind whose template is not built yet.</summary>
+    public static GameObject?[] Build() => FixtureKinds.All.Select(k => k.Template?.Invoke(k.Type)).ToArray();
 
-    private static GameObject SingleShelf()
+    public static GameObject SingleShelf(string type)
     {
         var size = new Vector3(1.0f, 1.8f, 0.5f);
-        var (root, holder) = FixtureParts.Holder(SaveGameData.FixtureTypes[0], size, ShelfGoods);
+        var (root, holder) = FixtureParts.Holder(type, size, ShelfGoods);
         FixtureParts.ShelfFrame(root.transform, size, new[] { 0.35f, 0.8f, 1.25f });
         FixtureParts.Bar(holder, 0, new Vector3(0, 0.37f, 0), new Vector2(0.9f, 0.4f), 4, 2, false);
         FixtureParts.Bar(holder, 1, new Vector3(0, 0.82f, 0), new Vector2(0.9f, 0.4f), 4, 2, false);
@@ -38,10 +28,10 @@ public static class FixtureTemplates
         return root;
     }
 
-    private static GameObject Shelving()
+    public static GameObject Shelving(string type)
     {
         var size = new Vector3(2.0f, 1.8f, 0.5f);
-        var (root, holder) = FixtureParts.Holder(SaveGameData.FixtureTypes[1], size, ShelfGoods);
+        var (root, holder) = FixtureParts.Holder(type, size, ShelfGoods);
         FixtureParts.ShelfFrame(root.transform, size, new[] { 0.2f, 0.6f, 1.0f, 1.4f });
         for (int i = 0; i < 4; i++)
         {
@@ -51,10 +41,10 @@ public static class FixtureTemplates
         return root;
     }
 
-    private static GameObject Fridge()
+    public static GameObject Fridge(string type)
     {
         var size = new Vector3(1.0f, 2.0f, 0.7f);
-        var (root, holder) = FixtureParts.Holder(SaveGameData.FixtureTypes[2], size, FridgeGoods);
+        var (root, holder) = FixtureParts.Holder(type, size, FridgeGoods);
         FixtureParts.FridgeCabinet(root.transform, size, new[] { 0.3f, 0.7f, 1.1f, 1.5f });
         for (int i = 0; i < 4; i++)
         {
@@ -64,19 +54,19 @@ public static class FixtureTemplates
         return root;
     }
 
-    private static GameObject Freezer()
+    public static GameObject Freezer(string type)
     {
         var size = new Vector3(1.6f, 0.9f, 0.8f);
-        var (root, holder) = FixtureParts.Holder(SaveGameData.FixtureTypes[3], size, FreezerGoods);
+        var (root, holder) = FixtureParts.Holder(type, size, FreezerGoods);
         FixtureParts.FreezerChest(root.transform, size);
         FixtureParts.Bar(holder, 0, new Vector3(-0.38f, 0.5f, 0), new Vector2(0.7f, 0.62f), 3, 2, false);
         FixtureParts.Bar(holder, 1, new Vector3(0.38f, 0.5f, 0), new Vector2(0.7f, 0.62f), 3, 2, false);
         return root;
     }
 
-    private static GameObject Desk()
+    public static GameObject Desk(string type)
     {
-        var root = Body(SaveGameData.FixtureTypes[4], new Vector3(1.4f, 0.9f, 0.7f), "#F1F1F1", Layers.SideCashierLayer);
+        var root = Body(type, new Vector3(1.4f, 0.9f, 0.7f), "#F1F1F1", Layers.SideCashierLayer);
         root.AddComponent<SideCashier>();
         return root;
     }

@@ -21,14 +21,20 @@ public static class GhostTemplates
     /// <summary>The valid-spot look, shared by every ghost.</summary>
     public static readonly Material Valid = new("GhostValid", new Color(0.2f, 0.85f, 0.35f, 0.45f)) { transparent = true, unlit = true };
 
-    /// <summary>A ghost for each fixture template, in the same order; each fixture's holder points back at its ghost.</summary>
-    public static GameObject[] Build(IReadOnlyList<GameObject> fixtures)
+    /// <summary>
+    /// A ghost for each fixture template, in the same order, and none where there is no template; each
+    /// fixture's holder points back at its ghost.
+    /// </summary>
+    public static GameObject?[] Build(IReadOnlyList<GameObject?> fixtures)
     {
-        var ghosts = new GameObject[fixtures.Count];
+        var ghosts = new GameObject?[fixtures.Count];
         for (int i = 0; i < fixtures.Count; i++)
         {
-            ghosts[i] = Ghost(fixtures[i]);
-            Link(fixtures[i], ghosts[i]);
+            if (fixtures[i] is { } fixture)
+            {
+                ghosts[i] = Ghost(fixture);
+                Link(fixture, ghosts[i]!);
+            }
         }
 
         return ghosts;

@@ -11,10 +11,11 @@ public static class ShopTemplates
 
     public static GameObject[] BigBox { get; private set; } = Array.Empty<GameObject>();
 
-    public static GameObject[] PrefabObjects { get; private set; } = Array.Empty<GameObject>();
+    /// <summary>The fixture templates, one per row of the kind table; none for a kind not built yet.</summary>
+    public static GameObject?[] PrefabObjects { get; private set; } = Array.Empty<GameObject?>();
 
     /// <summary>The placement ghosts, one per fixture, in the order of <see cref="PrefabObjects"/>.</summary>
-    public static GameObject[] Ghosts { get; private set; } = Array.Empty<GameObject>();
+    public static GameObject?[] Ghosts { get; private set; } = Array.Empty<GameObject?>();
 
     public static DataCreator Catalogue { get; private set; } = new();
 
@@ -40,9 +41,10 @@ public static class ShopTemplates
 
         built = true;
         InteractiveBox = StockBoxTemplate.Build();
-        BigBox = BigBoxTemplates.Build();
-        PrefabObjects = FixtureTemplates.Build();
-        Ghosts = GhostTemplates.Build(PrefabObjects);
+        var kinds = FixtureKindTemplates.Build(FixtureKinds.All);
+        BigBox = kinds.BigBoxes;
+        PrefabObjects = kinds.Fixtures;
+        Ghosts = kinds.Ghosts;
         Catalogue = Game.Catalogue.Create(BigBox);
         Clips = ShopSounds.Build();
         Music = SoundKit.MusicLoop();
@@ -51,8 +53,5 @@ public static class ShopTemplates
         DustFXBig = EffectTemplates.DustFXBig();
         Money = MoneyTemplates.Build();
         DropMarker = DropMarkerTemplate.Build();
-
-        // Last, once every fixture template knows its placement ghost.
-        FixtureGhosts.LinkBigBoxes(BigBox, PrefabObjects);
     }
 }
