@@ -14,13 +14,13 @@ public sealed class OrderItemSpawner : Behaviour
     public void SpawnItems()
     {
         var catalogue = GlobalVariables.GlobalVariablesG?.itemData.itemDataList;
-        var card = ItemPrefab?.GetComponent<ItemSpecification>();
-        if (catalogue is null || ItemPrefab is null || card is null)
+        if (catalogue is null || ItemPrefab?.GetComponent<ItemSpecification>() is null)
         {
             return;
         }
 
-        // OrderBy is stable: entries of one tier keep their catalogue order.
+        // OrderBy is stable: entries of one tier keep their catalogue order. The card template is only cloned
+        // from; it is hidden, so each clone is filled in before it is first shown.
         foreach (var entry in catalogue.OrderBy(e => e.Tier))
         {
             if (!string.Equals(entry.ItemType, WhatToSpawn, StringComparison.Ordinal))
@@ -28,6 +28,9 @@ public sealed class OrderItemSpawner : Behaviour
                 continue;
             }
 
+            var clone = EngineObject.Instantiate(ItemPrefab, transform);
+            clone.transform.SetAsLastSibling();
+            var card = clone.GetComponent<ItemSpecification>()!;
             SetText(card.ItemDescription, entry.ItemDescription);
             SetText(card.ItemName, entry.ItemNameENG);
             SetText(card.ItemPrice, "$" + entry.DefaultItemPrice.ToString(CultureInfo.CurrentCulture));
@@ -41,8 +44,7 @@ public sealed class OrderItemSpawner : Behaviour
             card.price = entry.DefaultItemPrice;
             card.Tier = entry.Tier;
             card.itemType = entry.ItemType;
-            var clone = EngineObject.Instantiate(ItemPrefab, transform);
-            clone.transform.SetAsLastSibling();
+            clone.SetActive(true);
         }
     }
 

@@ -77,6 +77,9 @@ public static class CatalogueCardTemplate
         lockPanel.gameObject.SetActive(false);
 
         card.BasketLinePrefab = BasketLineTemplate.Get();
+
+        // A card reads its tier and kind when it is shown, so its clones start hidden until they are filled in.
+        root.SetActive(false);
         return root;
     }
 
