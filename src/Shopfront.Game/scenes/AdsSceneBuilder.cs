@@ -26,7 +26,7 @@ public static class AdsSceneBuilder
         cycle.callingAds = calling;
         var row = HudButtons.Reward;
         var reward = UiKit.Button(row.Name, hud.Root.transform, row.Text, Color.FromHex("#7B2CBF"), 30);
-        UiRect.Of(reward.gameObject).PlaceTopLeft(new Vector2(32, 138), new Vector2(380, 72));
+        UiRect.Of(reward.gameObject).PlaceTopLeft(new Vector2(32, 222), new Vector2(430, 70));
         reward.onClick.AddPersistentListener(handler.ShowRewardedAd);
         reward.onClick.AddPersistentListener(cycle.ReloadAfterShow);
         reward.gameObject.SetActive(false);
