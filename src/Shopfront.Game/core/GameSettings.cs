@@ -4,4 +4,9 @@ namespace Shopfront.Game;
 public static class GameSettings
 {
     public const string InviteLink = "https://shopfront.example.org/community";
+
+    /// <summary>The advertisement units the house advertising service serves.</summary>
+    public const string InterstitialUnitId = "house/interstitial/day-end";
+
+    public const string RewardedUnitId = "house/rewarded/shop";
 }

@@ -2,7 +2,10 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game.Scenes;
 
-/// <summary>The start-up scene: it fixes the text culture and the frame rate, shows the title, then loads the shop.</summary>
+/// <summary>
+/// The start-up scene: it fixes the text culture and the frame rate, shows the title, asks for consent where the
+/// service wants it, then loads the shop (the consent form stays on screen over the shop until answered).
+/// </summary>
 public static class BootScene
 {
     public const string Name = "Boot";
@@ -13,6 +16,7 @@ public static class BootScene
         var systems = new GameObject("Systems");
         systems.AddComponent<ForceEnglish>();
         systems.AddComponent<FPS>();
+        systems.AddComponent<ConsentManager>();
         systems.AddComponent<LoadScene>().blank = false;
     }
 }

@@ -26,8 +26,9 @@ public static class MainShopScene
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
         var interaction = InteractionSceneBuilder.Build(hud, player, world);
         var systems = ShopSystemsBuilder.Build(world, player, hud, buildMode, buttons, interaction);
-        ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, systems);
+        var keys = ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, systems);
         StockSceneBuilder.Build(hud, world.Outside);
-        EconomySceneBuilder.Build(hud, interaction.Screens, systems);
+        var summary = EconomySceneBuilder.Build(hud, interaction.Screens, systems);
+        AdsSceneBuilder.Build(hud, summary, keys);
     }
 }

@@ -4,13 +4,14 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Scenes;
 
 /// <summary>
-/// The player's view ray, the hand tools with the eraser in hand, and the keys for the HUD's buttons.
+/// The player's view ray, the hand tools with the eraser in hand, and the keys for the HUD's buttons (handed on,
+/// for buttons built later).
 /// </summary>
 public static class ViewRayBuilder
 {
     public const string ShootState = "Shoot";
 
-    public static void Build(PlayerRig player, ContextButtons buttons, BuildModeHud buildMode, ToolButtons toolButtons, GameObject systems)
+    public static ButtonKeys Build(PlayerRig player, ContextButtons buttons, BuildModeHud buildMode, ToolButtons toolButtons, GameObject systems)
     {
         var camera = player.Camera;
         player.Controller.gameObject.AddComponent<Raycasting>().cameraRaycast = camera;
@@ -28,6 +29,8 @@ public static class ViewRayBuilder
         {
             keys.Add(key.Key, key.Select(r => built[r]).ToArray());
         }
+
+        return keys;
     }
 
     /// <summary>The eraser: a small blaster in the right hand, with its puff and its shot animation.</summary>

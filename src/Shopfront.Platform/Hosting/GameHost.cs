@@ -3,8 +3,8 @@ namespace Shopfront.Platform;
 /// <summary>
 /// Owns one running game: the scene, the clock and the engine's services, and steps frames in a fixed order:
 /// (1) input poll and UI events; (2) pending starts; (3) fixed physics steps at 50 Hz; (4) Update in creation
-/// order; (5) routines and delayed calls; (6) tweens; (7) LateUpdate; (8) end of frame: destroys, then a
-/// requested scene load; (9) draw.
+/// order; (5) routines and delayed calls; (6) tweens; (7) LateUpdate; (8) end of frame: the advertising and
+/// consent services' answers and queued callbacks, destroys, then a requested scene load; (9) draw.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -34,6 +34,8 @@ public sealed class GameHost : IDisposable
         Ui = new UiSystem(this);
         Saves = new SaveStore(options.DataFolder);
         Navigation = new NavWorld(this);
+        Ads = new AdService(this, options.Ads);
+        Consent = new ConsentService(this, options.Consent, options.DataFolder);
         if (options.Seed is { } seed)
         {
             Rand.Seed(seed);
@@ -60,6 +62,14 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The walkable grid and its agents; agents walk in their own Update, so in step (4).</summary>
     public NavWorld Navigation { get; }
+
+    /// <summary>The advertising stand-in: house advertisements on a full-screen overlay.</summary>
+    public AdService Ads { get; }
+
+    public ConsentService Consent { get; }
+
+    /// <summary>True while a service's overlay covers the screen; the input kit goes quiet under it.</summary>
+    public bool OverlayUp => Ads.IsShowing || Consent.IsShowingForm;
 
     public Scene? ActiveScene { get; private set; }
 
@@ -252,6 +262,8 @@ public sealed class GameHost : IDisposable
 
     private void EndOfFrame()
     {
+        Ads.Tick();
+        Consent.Tick();
         while (destroyQueue.Count > 0)
         {
             var batch = destroyQueue.ToArray();

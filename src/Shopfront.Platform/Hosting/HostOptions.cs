@@ -13,6 +13,11 @@ public sealed class HostOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>How the house advertisements answer; tests script failures here.</summary>
+    public AdSettings Ads { get; init; } = new();
+
+    public ConsentSettings Consent { get; init; } = new();
+
     /// <summary>The per-user data folder: $XDG_DATA_HOME/shopfront, else ~/.local/share/shopfront, or the platform's equivalent.</summary>
     public static string DefaultDataFolder()
     {

@@ -6,8 +6,9 @@ namespace Shopfront.Platform;
 /// The touch-input kit on a desktop. Movement axes come from WASD or the arrows plus the on-screen joystick;
 /// look axes come from moving the mouse while the right button is held (a press that began on the UI never
 /// turns the view). While the touch root is assigned and hidden, every axis is zero and no key press gets
-/// through, from the keyboard too; the UI's own widgets and text fields keep working. Keys typed into a
-/// focused text field do not move the player either.
+/// through, from the keyboard too; the UI's own widgets and text fields keep working. The same holds while an
+/// advertisement or the consent form covers the screen. Keys typed into a focused text field do not move the
+/// player either.
 /// </summary>
 public sealed class InputKit
 {
@@ -36,8 +37,8 @@ public sealed class InputKit
         set => Kit.TouchRootObject = value;
     }
 
-    /// <summary>True while the touch root is assigned and hidden.</summary>
-    public bool Silenced => TouchRootObject is { } root && root.Exists() && !root.activeInHierarchy;
+    /// <summary>True while the touch root is assigned and hidden, or a service's overlay is up.</summary>
+    public bool Silenced => host.OverlayUp || (TouchRootObject is { } root && root.Exists() && !root.activeInHierarchy);
 
     /// <summary>True while the mouse is turning the view, so the backend can hide and hold the cursor.</summary>
     public bool WantsPointerCapture => LookActive;

@@ -74,6 +74,12 @@ public sealed class DaySummaryTests : IDisposable
         Assert.True(Restart.interactable);
         float paid = SaveGameData.Balance;
         s.Key(Key.Digit0);
+
+        // The day's interstitial advertisement shows first; the next day starts once it is closed.
+        Assert.True(s.T.Host.Ads.IsShowing);
+        Assert.Equal(MainShopScene.Name, s.T.Scene!.Name);
+        s.Run(s.T.Host.Ads.Settings.Countdown);
+        s.Key(AdService.CloseKey);
         Assert.Equal(BlankScene.Name, s.T.Scene!.Name);
         s.T.Host.Advance(3.05f);
         s.T.Host.Advance(2.5f);

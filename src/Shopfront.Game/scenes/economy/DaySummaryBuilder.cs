@@ -30,7 +30,7 @@ public static class DaySummaryBuilder
 
         var restart = UiKit.Button("RestartButton", p, KeyCaption.Of("NEXT DAY", NextDayKey), Color.FromHex("#2A9D8F"), 40);
         UiKit.Place(restart, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(420, 90));
-        restart.onClick.AddPersistentListener(summary.Restart);
+        // Bound by the advertisements' builder: the interstitial shows before the next day starts.
         summary.restartButton = restart;
         panel.gameObject.SetActive(false);
 

@@ -9,7 +9,8 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class EconomySceneBuilder
 {
-    public static void Build(Hud hud, InteractionScreens screens, GameObject systems)
+    /// <summary>Builds it all and hands on the day summary, whose restart control is bound by the advertisements.</summary>
+    public static DayFinalizerData Build(Hud hud, InteractionScreens screens, GameObject systems)
     {
         var g = systems.GetComponent<GlobalVariables>()!;
 
@@ -28,12 +29,13 @@ public static class EconomySceneBuilder
         g.basketCountText = computer.Basket.Count;
 
         g.priceChangeUI = PriceDialogBuilder.Build(hud.Canvas.transform);
-        var (nextDay, _) = DaySummaryBuilder.Build(hud.Canvas.transform, hud.Root.transform, dayKeys);
+        var (nextDay, summary) = DaySummaryBuilder.Build(hud.Canvas.transform, hud.Root.transform, dayKeys);
         g.nextDay = nextDay;
 
         ExperienceBar(hud);
         hud.ClockText.gameObject.AddComponent<GameClock>().clockText = hud.ClockText;
         NamePanel(hud);
+        return summary;
     }
 
     private static void ExperienceBar(Hud hud)
