@@ -28,6 +28,9 @@ public sealed class GameFixture : IDisposable
     {
         run = new HeadlessRun("game-test", seed);
         GameSetup.Launch();
+
+        // Every load of the shop, by this fixture or by the game (the next day through "Blank"), is tailored
+        // by the switches; Dispose puts the game's own builder back.
         SceneManager.Register(MainShopScene.Name, () =>
         {
             MainShopScene.Build();
