@@ -6,20 +6,46 @@ namespace Shopfront.Game.Tests;
 
 /// <summary>
 /// The game as a launch starts it, headless over a scratch save folder: the real scenes and templates and a
-/// fresh run. <see cref="OpenShop"/> loads the shop the player sees, with switches for what a test drives itself.
+/// fresh run. <see cref="OpenShop"/> loads the shop the player sees; the switches (<see cref="ViewRay"/>,
+/// <see cref="RecordSpawns"/>, <see cref="DeliveryPoints"/>) leave out or swap what a test drives itself, in
+/// every shop this fixture loads, the next day's too.
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
     /// <summary>A spot on the shop floor, clear of the counter and the player.</summary>
     public static readonly Vector3 FloorSpot = new(1f, 0f, 3f);
 
+    /// <summary>Where <see cref="HoldCamera"/> puts the eye: near the door, inside.</summary>
+    public static readonly Vector3 Eye = new(-1.5f, 1.6f, 0.6f);
+
+    /// <summary>From <see cref="Eye"/> diagonally across the empty floor, 11 m to the far corner.</summary>
+    public static readonly Vector3 Across = Vector3.Normalize(new Vector3(7f, 0f, 8.9f));
+
     private readonly HeadlessRun run;
+    private readonly HashSet<GameObject> seenToasts = new();
 
     public GameFixture(int seed = 1)
     {
         run = new HeadlessRun("game-test", seed);
         GameSetup.Launch();
+
+        // Every load of the shop, by this fixture or by the game (the next day through "Blank"), is tailored
+        // by the switches; Dispose puts the game's own builder back.
+        SceneManager.Register(MainShopScene.Name, () =>
+        {
+            MainShopScene.Build();
+            Tailor(Platform.Scene.Current!);
+        });
     }
+
+    /// <summary>False: the player's view ray is off, for tests that write its hit themselves.</summary>
+    public bool ViewRay { get; set; } = true;
+
+    /// <summary>True: the spawner is a <see cref="RecordingSpawner"/>, which records boxes, moves and placements instead.</summary>
+    public bool RecordSpawns { get; set; }
+
+    /// <summary>False: the save hub and the spawner have no delivery points for boxes and big boxes.</summary>
+    public bool DeliveryPoints { get; set; } = true;
 
     public string Folder => run.Folder;
 
@@ -35,27 +61,40 @@ public sealed class GameFixture : IDisposable
 
     public SpawnBox Spawner => G.spawnBox!;
 
+    /// <summary>The spawner when <see cref="RecordSpawns"/> is on.</summary>
+    public RecordingSpawner Recorder => (RecordingSpawner)G.spawnBox!;
+
+    public SaveGameData Save => SaveGameData.SaveGameGlobal!;
+
+    /// <summary>Every message shown while <see cref="Run"/>, <see cref="Key"/> or <see cref="Harvest"/> looked, oldest first.</summary>
+    public List<string> Messages { get; } = new();
+
     public static string AnItem => ShopTemplates.Catalogue.itemDataList[0].ItemNameENG;
 
     public Scene Load(string scene) => Host.LoadScene(scene);
 
     /// <summary>
     /// Loads the shop scene (the first of a run, or the next day's) and runs its first frame, then
-    /// <paramref name="settle"/> seconds more. Without <paramref name="viewRay"/> the player's view ray is off, for tests that
-    /// write its hit themselves.
+    /// <paramref name="settle"/> seconds more. <paramref name="viewRay"/> sets <see cref="ViewRay"/> first.
     /// </summary>
-    public Scene OpenShop(bool viewRay = true, float settle = 0f)
+    public Scene OpenShop(bool? viewRay = null, float settle = 0f)
     {
+        ViewRay = viewRay ?? ViewRay;
         var scene = Load(MainShopScene.Name);
-        if (!viewRay)
-        {
-            Raycasting.hit = default;
-            GameObject.FindObjectOfType<Raycasting>()!.enabled = false;
-        }
-
         Host.Step();
         Host.Advance(settle);
         return scene;
+    }
+
+    /// <summary>Starts a new day through "Blank", as the day summary's restart does, and lets the shop settle.</summary>
+    public void NextDay()
+    {
+        SceneManager.LoadScene(BlankScene.Name);
+        Host.Step();
+        Host.Advance(3.05f);
+        Host.Step();
+        seenToasts.Clear();
+        Host.Advance(0.5f);
     }
 
     /// <summary>A second launch: a new host and a fresh run over the same save files.</summary>
@@ -78,6 +117,67 @@ public sealed class GameFixture : IDisposable
     {
         o.Interact();
         Host.Advance(0.05f);
+    }
+
+    /// <summary>Steps frames of <paramref name="dt"/> for this long, gathering every message shown.</summary>
+    public void Run(float seconds, float dt = 1f / 60f)
+    {
+        float end = Host.Time + seconds - 1e-5f;
+        while (Host.Time < end)
+        {
+            Host.Step(dt);
+            Harvest();
+        }
+    }
+
+    /// <summary>Adds the messages on screen that were not seen yet to <see cref="Messages"/>.</summary>
+    public void Harvest()
+    {
+        if (G.notificationHandler?.notifyContent is not { } stack)
+        {
+            return;
+        }
+
+        foreach (var toast in stack.Children.Select(c => c.gameObject))
+        {
+            if (seenToasts.Add(toast))
+            {
+                Messages.Add(toast.transform.GetChild(0).GetChild(0).GetComponent<Text>()!.text);
+            }
+        }
+    }
+
+    /// <summary>A key pressed for one frame.</summary>
+    public void Key(Key key)
+    {
+        Backend.Input.Press(key);
+        Host.Step();
+        Harvest();
+        Backend.Input.Release(key);
+        Host.Step();
+        Harvest();
+    }
+
+    /// <summary>A fixture of the kind table's row <paramref name="kind"/> on the floor, as a placement leaves it; it registers after <see cref="Run"/>.</summary>
+    public GameObject Place(int kind, Vector3 at, Quaternion? rotation = null)
+    {
+        var fixture = EngineObject.Instantiate(ShopTemplates.PrefabObjects[kind]!, at, rotation ?? Quaternion.Identity);
+        SpawnBox.MarkNew(fixture);
+        return fixture;
+    }
+
+    /// <summary>
+    /// Holds the player's camera still at <see cref="Eye"/>, looking along <paramref name="direction"/>; the player's
+    /// own controls are off from then on, so only the test moves the view.
+    /// </summary>
+    public Transform HoldCamera(Vector3 direction)
+    {
+        var player = Find("Player");
+        player.GetComponent<FirstPersonController>()!.controlsEnabled = false;
+        var camera = player.transform.FindDeep("PlayerCamera")!;
+        camera.position = Eye;
+        camera.rotation = Rotation.LookRotation(direction);
+        return camera;
     }
 
     /// <summary>Delivers a box and lets it fill itself.</summary>
@@ -126,5 +226,44 @@ public sealed class GameFixture : IDisposable
     /// <summary>The shop sounds played, as indices into the clip list.</summary>
     public List<int> PlayedClips() => Backend.Recorder.Played.Select(p => ShopTemplates.Clips.IndexOf(p.Clip)).ToList();
 
-    public void Dispose() => run.Dispose();
+    public void Dispose()
+    {
+        SceneManager.Register(MainShopScene.Name, MainShopScene.Build);
+        run.Dispose();
+    }
+
+    /// <summary>Applies the switches to a shop scene just built, before anything in it wakes.</summary>
+    private void Tailor(Scene scene)
+    {
+        if (!ViewRay)
+        {
+            Raycasting.hit = default;
+            foreach (var ray in scene.FindComponents<Raycasting>(true))
+            {
+                ray.enabled = false;
+            }
+        }
+
+        var globals = scene.FindComponents<GlobalVariables>(true).Single();
+        var save = scene.FindComponents<SaveGameData>(true).Single();
+        var spawner = globals.spawnBox!;
+        if (RecordSpawns)
+        {
+            var recorder = spawner.gameObject.AddComponent<RecordingSpawner>();
+            recorder.slots = spawner.slots;
+            recorder.bigBoxSlots = spawner.bigBoxSlots;
+            recorder.InteractiveBox = spawner.InteractiveBox;
+            recorder.BigBoxes = spawner.BigBoxes;
+            EngineObject.Destroy(spawner);
+            globals.spawnBox = spawner = recorder;
+        }
+
+        if (!DeliveryPoints)
+        {
+            save.slots.Clear();
+            save.bigBoxSlots.Clear();
+            spawner.slots = Array.Empty<GameObject>();
+            spawner.bigBoxSlots = Array.Empty<GameObject>();
+        }
+    }
 }

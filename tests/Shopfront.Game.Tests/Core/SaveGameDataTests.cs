@@ -1,22 +1,34 @@
 using System.Globalization;
 using System.Numerics;
 using Shopfront.Game;
+using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Core;
 
 public sealed class SaveGameDataTests : IDisposable
 {
-    private readonly CoreFixture f = new();
+    private readonly GameFixture f = new() { ViewRay = false };
 
     public SaveGameDataTests() => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
 
     public void Dispose() => f.Dispose();
 
+    private void Launch() => f.OpenShop();
+
+    private void Relaunch()
+    {
+        f.Relaunch();
+        f.OpenShop();
+    }
+
+    private List<T> Live<T>()
+        where T : class => f.Scene!.FindComponents<T>(true);
+
     [Fact]
     public void AFreshInstallShowsTheDefaultsAndWritesTheFirstLaunchMarker()
     {
-        f.Launch();
+        Launch();
 
         Assert.Equal("My Shop", f.Save.ShopName!.text);
         Assert.Equal("0.00$", GlobalVariables.GlobalVariablesG!.balanceText!.text);
@@ -26,17 +38,17 @@ public sealed class SaveGameDataTests : IDisposable
         Assert.False(SaveGameData.shopExpand || SaveGameData.shopExpandLV2 || SaveGameData.canColor);
         Assert.True(f.Save.removeWall!.activeSelf);
         Assert.True(f.Save.removeWallLV2!.activeSelf);
-        Assert.Empty(f.Live<BoxDataHolder>());
-        Assert.Empty(f.Live<BigBoxDataHolder>());
-        Assert.Empty(f.Live<ShelfDataHolder>());
+        Assert.Empty(Live<BoxDataHolder>());
+        Assert.Empty(Live<BigBoxDataHolder>());
+        Assert.Empty(Live<ShelfDataHolder>());
         Assert.True(f.Save.loadedStuff);
     }
 
     [Fact]
     public void ASecondLaunchWithoutNamingShowsNeitherThePanelNorStartMoney()
     {
-        f.Launch();
-        f.Relaunch();
+        Launch();
+        Relaunch();
         Assert.False(f.Save.giveName!.activeSelf);
         Assert.True(SaveGameData.Tutorial);
         Assert.Equal(0f, SaveGameData.Balance);
@@ -46,13 +58,13 @@ public sealed class SaveGameDataTests : IDisposable
     [Fact]
     public void MoneyIsSavedAtOnceAndReadBackByANewProcess()
     {
-        f.Launch();
+        Launch();
         SaveGameData.AddBalance(2.5f);
         SaveGameData.DeductBalance(10f);
         f.Host.Step();
         Assert.Equal("-7.50$", GlobalVariables.GlobalVariablesG!.balanceText!.text);
 
-        f.Relaunch();
+        Relaunch();
         Assert.Equal(-7.5f, SaveGameData.Balance);
         Assert.Equal("-7.50$", GlobalVariables.GlobalVariablesG!.balanceText!.text);
     }
@@ -61,7 +73,7 @@ public sealed class SaveGameDataTests : IDisposable
     public void TheBalanceTextKeepsAPointUnderADecimalCommaCultureOnceTheCultureIsForced()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-        f.Launch();
+        Launch();
         new GameObject("Culture").AddComponent<ForceEnglish>();
         SaveGameData.AddBalance(12.5f);
         f.Host.Step();
@@ -76,13 +88,12 @@ public sealed class SaveGameDataTests : IDisposable
         KeyStore.Save(Id(3) + SaveKeys.TypeSuffix, "Fridge");
         KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(4) });
         KeyStore.Save(Id(4) + SaveKeys.TypeSuffix, "Shelf - Single");
-        f.Launch();
+        Launch();
         var firstGlobals = GlobalVariables.GlobalVariablesG;
         var firstShop = ShopVariable.ShopGlobal;
         var firstSave = SaveGameData.SaveGameGlobal;
 
-        f.Host.LoadScene(CoreFixture.SceneName);
-        f.Host.Step();
+        f.OpenShop();
 
         Assert.Equal(new[] { Id(1), Id(2) }, SaveGameData.prefabData);
         Assert.Equal(new[] { Id(3) }, SaveGameData.bigBoxData);
@@ -93,7 +104,7 @@ public sealed class SaveGameDataTests : IDisposable
         Assert.NotSame(firstSave, SaveGameData.SaveGameGlobal);
         Assert.True(GlobalVariables.GlobalVariablesG.Exists());
         Assert.True(ShopVariable.ShopGlobal.Exists());
-        Assert.Equal(2, f.Live<BoxDataHolder>().Count);
+        Assert.Equal(2, Live<BoxDataHolder>().Count);
     }
 
     [Fact]
@@ -101,9 +112,9 @@ public sealed class SaveGameDataTests : IDisposable
     {
         KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1), Id(2) });
         KeyStore.Save(Id(1) + SaveKeys.PositionSuffix, new Vector3(1.5f, 0f, 4.25f));
-        f.Launch();
+        Launch();
 
-        var boxes = f.Live<BoxDataHolder>();
+        var boxes = Live<BoxDataHolder>();
         Assert.Equal(new[] { Id(1), Id(2) }, boxes.Select(b => b.UniqueID));
         Assert.All(boxes, b => Assert.False(b.instiatedItem));
         Assert.Equal(new Vector3(1.5f, 0f, 4.25f), boxes[0].transform.position);
@@ -121,9 +132,9 @@ public sealed class SaveGameDataTests : IDisposable
     {
         KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(9) });
         KeyStore.Save(Id(9) + SaveKeys.TypeSuffix, type);
-        f.Launch();
+        Launch();
 
-        var box = Assert.Single(f.Live<BigBoxDataHolder>());
+        var box = Assert.Single(Live<BigBoxDataHolder>());
         Assert.Equal(f.Save.BigBox[template]!.name + "(Clone)", box.gameObject.name);
         Assert.Equal(Id(9), box.UniqueID);
         Assert.False(box.instiatedItem);
@@ -142,7 +153,7 @@ public sealed class SaveGameDataTests : IDisposable
     {
         KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(5) });
         KeyStore.Save(Id(5) + SaveKeys.TypeSuffix, type);
-        f.Launch();
+        Launch();
 
         var clone = f.Host.ActiveScene!.FindObject(f.Save.PrefabObjects[template]!.name + "(Clone)");
         Assert.NotNull(clone);
@@ -167,9 +178,9 @@ public sealed class SaveGameDataTests : IDisposable
         KeyStore.Save(Id(7) + SaveKeys.TypeSuffix, "Freezer");
         KeyStore.Save(SaveKeys.Balance, 40f);
         KeyStore.Save(SaveKeys.ShopExpanded, true);
-        f.Launch();
+        Launch();
 
-        Assert.Equal(skipped ? 1 : 2, f.Live<ShelfDataHolder>().Count);
+        Assert.Equal(skipped ? 1 : 2, Live<ShelfDataHolder>().Count);
         Assert.Equal(new[] { Id(6), Id(7) }, SaveGameData.shelfData);
         Assert.Equal(skipped, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains(Id(6))));
         Assert.Equal(40f, SaveGameData.Balance);
@@ -191,9 +202,9 @@ public sealed class SaveGameDataTests : IDisposable
 
         KeyStore.Save(Id(7) + SaveKeys.TypeSuffix, "Freezer");
         KeyStore.Save(SaveKeys.StoreLevel, 3);
-        f.Launch();
+        Launch();
 
-        Assert.Equal(skipped ? new[] { Id(7) } : new[] { Id(6), Id(7) }, f.Live<BigBoxDataHolder>().Select(b => b.UniqueID));
+        Assert.Equal(skipped ? new[] { Id(7) } : new[] { Id(6), Id(7) }, Live<BigBoxDataHolder>().Select(b => b.UniqueID));
         Assert.Equal(new[] { Id(6), Id(7) }, SaveGameData.bigBoxData);
         Assert.Equal(skipped, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains(Id(6))));
         Assert.Equal(3, SaveGameData.StoreLevel);
@@ -203,17 +214,17 @@ public sealed class SaveGameDataTests : IDisposable
     [Fact]
     public void WithoutDeliveryPointsRestoredObjectsGoToTheOriginAndTheRebuildFinishes()
     {
-        f.DeliveryPoints = 0;
+        f.DeliveryPoints = false;
         KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1) });
         KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(2) });
         KeyStore.Save(Id(2) + SaveKeys.TypeSuffix, "Freezer");
         KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(3) });
         KeyStore.Save(Id(3) + SaveKeys.TypeSuffix, "Fridge");
-        f.Launch();
+        Launch();
 
-        Assert.Equal(Vector3.Zero, Assert.Single(f.Live<BoxDataHolder>()).transform.position);
-        Assert.Equal(Vector3.Zero, Assert.Single(f.Live<BigBoxDataHolder>()).transform.position);
-        Assert.Equal(Id(3), Assert.Single(f.Live<ShelfDataHolder>()).UniqueID);
+        Assert.Equal(Vector3.Zero, Assert.Single(Live<BoxDataHolder>()).transform.position);
+        Assert.Equal(Vector3.Zero, Assert.Single(Live<BigBoxDataHolder>()).transform.position);
+        Assert.Equal(Id(3), Assert.Single(Live<ShelfDataHolder>()).UniqueID);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("delivery points"));
         Assert.True(f.Save.loadedStuff);
     }
@@ -224,7 +235,7 @@ public sealed class SaveGameDataTests : IDisposable
     [InlineData(true, true)]
     public void TheStoredShopColourAppliesOnlyOnceColouringIsBought(bool? canColor, bool applied)
     {
-        var authored = f.ShopMaterial.color;
+        var authored = ShopLook.ShopMaterialColor;
         var stored = new Color(0.2f, 0.4f, 0.6f, 1f);
         KeyStore.Save(SaveKeys.ShopColor, stored);
         if (canColor is { } c)
@@ -232,8 +243,8 @@ public sealed class SaveGameDataTests : IDisposable
             KeyStore.Save(SaveKeys.CanColor, c);
         }
 
-        f.Launch();
-        Assert.Equal(applied ? stored : authored, f.ShopMaterial.color);
+        Launch();
+        Assert.Equal(applied ? stored : authored, ShopLook.ShopMaterial.color);
         Assert.Equal(applied, SaveGameData.canColor);
     }
 
@@ -243,7 +254,7 @@ public sealed class SaveGameDataTests : IDisposable
         KeyStore.Save(SaveKeys.ShopName, "Corner <b>Shop</b>");
         KeyStore.Save(SaveKeys.StoreLevel, 4);
         KeyStore.Save(SaveKeys.ShopExpandedLV2, true);
-        f.Launch();
+        Launch();
         Assert.Equal("Corner <b>Shop</b>", f.Save.ShopName!.text);
         Assert.Equal(4, SaveGameData.StoreLevel);
         Assert.True(f.Save.removeWall!.activeSelf);

@@ -5,12 +5,12 @@ namespace Shopfront.Game.Tests.Core;
 
 public sealed class SharedStateTests : IDisposable
 {
-    private readonly CoreFixture f = new();
+    private readonly GameFixture t = new();
     private readonly List<string> calls = new();
 
-    public SharedStateTests() => f.Launch();
+    public SharedStateTests() => t.OpenShop(viewRay: false);
 
-    public void Dispose() => f.Dispose();
+    public void Dispose() => t.Dispose();
 
     [Fact]
     public void ASecondInstanceNeitherReplacesTheSingletonsNorSkipsItsOwnReset()

@@ -5,28 +5,24 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Tests.Economy;
 
 /// <summary>
-/// The real shop scene over a temporary save folder, past its loading overlay, with the computer screen's
-/// tabs, cards and basket reachable, and the messages, sounds and log readable.
+/// The economy tests' steps over the game fixture's shop, opened past its loading overlay: the computer
+/// screen's tabs, cards and basket, and the sounds played.
 /// </summary>
 public sealed class EconomyShop : IDisposable
 {
-    private readonly HashSet<GameObject> seenToasts = new();
-
-    public EconomyShop(Action? beforeLoad = null)
+    public EconomyShop()
     {
-        beforeLoad?.Invoke();
-        Raycasting.hit = default;
         T.Load(MainShopScene.Name);
         T.Host.Advance(0.5f);
     }
 
     public GameFixture T { get; } = new();
 
-    public GlobalVariables G => GlobalVariables.GlobalVariablesG!;
+    public GlobalVariables G => T.G;
 
     public GameObject Computer => G.ComputerUI!;
 
-    public List<string> Messages { get; } = new();
+    public List<string> Messages => T.Messages;
 
     public ShopScrollData TabGroup => Computer.GetComponent<ShopScrollData>()!;
 
@@ -63,71 +59,25 @@ public sealed class EconomyShop : IDisposable
 
     public Button ComputerButton(string name) => ButtonOn(Computer.transform, name);
 
-    /// <summary>A key pressed for one frame.</summary>
-    public void Key(Key key)
-    {
-        T.Backend.Input.Press(key);
-        T.Host.Step();
-        Harvest();
-        T.Backend.Input.Release(key);
-        T.Host.Step();
-        Harvest();
-    }
+    public void Key(Key key) => T.Key(key);
 
-    /// <summary>Steps frames for this long, gathering every message shown.</summary>
-    public void Run(float seconds)
-    {
-        float end = T.Host.Time + seconds - 1e-5f;
-        while (T.Host.Time < end)
-        {
-            T.Host.Step();
-            Harvest();
-        }
-    }
+    public void Run(float seconds) => T.Run(seconds);
 
-    public void Harvest()
-    {
-        if (G.notificationHandler?.notifyContent is not { } stack)
-        {
-            return;
-        }
+    public void Harvest() => T.Harvest();
 
-        foreach (var toast in stack.Children.Select(c => c.gameObject))
-        {
-            if (seenToasts.Add(toast))
-            {
-                Messages.Add(toast.transform.GetChild(0).GetChild(0).GetComponent<Text>()!.text);
-            }
-        }
-    }
-
-    public List<int> Clips() => T.Backend.Recorder.Played.Select(p => ShopTemplates.Clips.IndexOf(p.Clip)).ToList();
+    public List<int> Clips() => T.PlayedClips();
 
     public void ForgetSounds() => T.Backend.Recorder.Played.Clear();
 
-    /// <summary>Starts a new day through "Blank", as the summary's restart does.</summary>
-    public void NextDay()
-    {
-        SceneManager.LoadScene(BlankScene.Name);
-        T.Host.Step();
-        T.Host.Advance(3.05f);
-        T.Host.Step();
-        seenToasts.Clear();
-        T.Host.Advance(0.5f);
-    }
+    public void NextDay() => T.NextDay();
 
-    /// <summary>A shelf unit placed on the shop floor, as a placement leaves it.</summary>
+    /// <summary>A shelf unit placed on the shop floor, as a placement leaves it, and registered.</summary>
     public ShelfDataHolder PlaceShelf(Vector3 at)
     {
-        var shelf = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, at, Quaternion.Identity);
-        SpawnBox.MarkNew(shelf);
+        var shelf = T.Place(0, at);
         Run(0.2f);
         return shelf.GetComponent<ShelfDataHolder>()!;
     }
 
-    public void Dispose()
-    {
-        Raycasting.hit = default;
-        T.Dispose();
-    }
+    public void Dispose() => T.Dispose();
 }

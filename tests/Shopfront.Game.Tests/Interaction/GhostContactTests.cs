@@ -9,7 +9,9 @@ public sealed class GhostContactTests : IDisposable
 {
     private static readonly Vector3 Cell = new(2.5f, 0f, 0.5f);
 
-    private readonly GhostFixture f = new();
+    private readonly GameFixture f = new() { ViewRay = false, RecordSpawns = true };
+
+    public GhostContactTests() => f.OpenShop();
 
     public void Dispose() => f.Dispose();
 
@@ -18,27 +20,27 @@ public sealed class GhostContactTests : IDisposable
     {
         var first = f.Crate(new Vector3(2.3f, 0.5f, 0.5f));
         var second = f.Crate(new Vector3(2.7f, 0.5f, 0.5f));
-        f.Aim(f.Floor, new Vector3(2.3f, 0f, 0.7f));
-        var ghost = f.Spawn(at: Cell);
+        f.Aim(f.Floor(), new Vector3(2.3f, 0f, 0.7f));
+        var ghost = f.OpenGhost(at: Cell);
         Assert.False(ghost.myCollider!.enabled);
 
         f.Host.Advance(0.3f);
         Assert.True(ghost.myCollider.enabled);
         Assert.True(ghost.colliding);
-        Assert.False(f.PlaceOffered);
-        Assert.Same(GhostTemplates.Invalid, GhostFixture.LookOf(ghost));
+        Assert.False(f.PlaceOffered());
+        Assert.Same(GhostTemplates.Invalid, BuildModeSteps.LookOf(ghost));
 
         first.transform.position = new Vector3(8f, 0.5f, 8f);
         f.Host.Advance(0.1f);
         Assert.True(ghost.colliding);
-        Assert.False(f.PlaceOffered);
+        Assert.False(f.PlaceOffered());
 
         // A body destroyed inside the volume sends no exit; it must not keep the spot blocked.
         EngineObject.Destroy(second);
         f.Host.Advance(0.1f);
         Assert.False(ghost.colliding);
-        Assert.True(f.PlaceOffered);
-        Assert.Same(GhostTemplates.Valid, GhostFixture.LookOf(ghost));
+        Assert.True(f.PlaceOffered());
+        Assert.Same(GhostTemplates.Valid, BuildModeSteps.LookOf(ghost));
         Assert.Equal(Cell, ghost.transform.position);
     }
 
@@ -47,12 +49,12 @@ public sealed class GhostContactTests : IDisposable
     {
         var neighbour = Blocks.Box("Neighbour", null, new Vector3(3.5f, 0.9f, 0.5f), new Vector3(1f, 1.8f, 0.5f), null, layer: Layers.ShelfFixtureLayer);
         neighbour.AddComponent<Rigidbody>().isKinematic = true;
-        f.Aim(f.Floor, new Vector3(2.3f, 0f, 0.7f));
-        var ghost = f.Spawn(at: Cell);
+        f.Aim(f.Floor(), new Vector3(2.3f, 0f, 0.7f));
+        var ghost = f.OpenGhost(at: Cell);
         f.Host.Advance(0.5f);
 
         Assert.False(ghost.colliding);
-        Assert.True(f.PlaceOffered);
+        Assert.True(f.PlaceOffered());
     }
 
     [Theory]
@@ -60,14 +62,14 @@ public sealed class GhostContactTests : IDisposable
     [InlineData(false)]
     public void WithTheAimOffAllGeometryASpotThatIsTakenOrTurningIsNotOffered(bool somethingWalksIn)
     {
-        f.Aim(f.Floor, new Vector3(2.3f, 0f, 0.7f));
-        var ghost = f.Spawn(at: Cell);
+        f.Aim(f.Floor(), new Vector3(2.3f, 0f, 0.7f));
+        var ghost = f.OpenGhost(at: Cell);
         f.Host.Advance(0.5f);
-        Assert.True(f.PlaceOffered);
+        Assert.True(f.PlaceOffered());
 
         f.AimAtNothing();
         f.Host.Advance(0.1f);
-        Assert.True(f.PlaceOffered);
+        Assert.True(f.PlaceOffered());
 
         if (somethingWalksIn)
         {
@@ -75,11 +77,11 @@ public sealed class GhostContactTests : IDisposable
         }
         else
         {
-            f.TurnRight.Press();
+            f.TurnRight().Press();
         }
 
         f.Host.Advance(0.1f);
-        Assert.False(f.PlaceOffered);
+        Assert.False(f.PlaceOffered());
         Assert.Equal(Cell, ghost.transform.position);
     }
 }

@@ -9,21 +9,22 @@ public sealed class GhostPlaceTests
     [Fact]
     public void EachGhostAsksForItsOwnFixtureOncePerPress()
     {
-        using var f = new GhostFixture();
-        f.Aim(f.Floor, new Vector3(2.3f, 0f, 0.7f));
-        var shelf = f.Spawn(0);
+        using var f = new GameFixture { ViewRay = false, RecordSpawns = true };
+        f.OpenShop();
+        f.Aim(f.Floor(), new Vector3(2.3f, 0f, 3.7f));
+        var shelf = f.OpenGhost(0);
         f.Host.Advance(1f);
 
-        f.Globals.PlaceItemButton!.Press();
-        f.Globals.PlaceItemButton.Press();
-        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0]! }, f.Spawner.Placed);
+        f.G.PlaceItemButton!.Press();
+        f.G.PlaceItemButton.Press();
+        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0]! }, f.Recorder.Placed);
 
         EngineObject.Destroy(shelf.gameObject);
         f.Host.Step();
-        f.Spawn(5);
+        f.OpenGhost(5);
         f.Host.Advance(0.5f);
-        f.Globals.PlaceItemButton.Press();
-        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0]!, ShopTemplates.PrefabObjects[5]! }, f.Spawner.Placed);
+        f.G.PlaceItemButton.Press();
+        Assert.Equal(new[] { ShopTemplates.PrefabObjects[0]!, ShopTemplates.PrefabObjects[5]! }, f.Recorder.Placed);
     }
 
     [Fact]
@@ -50,12 +51,7 @@ public sealed class GhostPlaceTests
     public void TheShopsPlacementHudIsWiredAndHiddenAndItsButtonsTurnAGhost()
     {
         using var t = new GameFixture();
-        t.Load(MainShopScene.Name);
-        t.Host.Step();
-        foreach (var ray in GameObject.FindObjectsOfType<Raycasting>(true))
-        {
-            ray.enabled = false;
-        }
+        t.OpenShop(viewRay: false);
 
         var globals = GlobalVariables.GlobalVariablesG!;
         Assert.False(globals.ghostHUD!.activeSelf);

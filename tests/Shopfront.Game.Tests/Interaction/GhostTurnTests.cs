@@ -6,7 +6,9 @@ namespace Shopfront.Game.Tests.Interaction;
 /// <summary>Quarter turns from the placement HUD's rotate buttons.</summary>
 public sealed class GhostTurnTests : IDisposable
 {
-    private readonly GhostFixture f = new();
+    private readonly GameFixture f = new() { ViewRay = false, RecordSpawns = true };
+
+    public GhostTurnTests() => f.OpenShop();
 
     public void Dispose() => f.Dispose();
 
@@ -17,34 +19,34 @@ public sealed class GhostTurnTests : IDisposable
     [InlineData(0f, true, 67.5f, 90f)]
     public void AQuarterTurnGoesTheWayOfItsButtonAcross360(float startYaw, bool right, float halfWayYaw, float endYaw)
     {
-        var ghost = f.Spawn();
+        var ghost = f.OpenGhost();
         ghost.transform.eulerAngles = new Vector3(0f, startYaw, 0f);
 
-        (right ? f.TurnRight : f.TurnLeft).Press();
+        (right ? f.TurnRight() : f.TurnLeft()).Press();
         f.Host.Advance(0.25f);
         Assert.Equal(halfWayYaw, ghost.transform.eulerAngles.Y, 0.5f);
-        Assert.True(f.Globals.rotateHappen);
+        Assert.True(f.G.rotateHappen);
 
         f.Host.Advance(0.3f);
         Assert.Equal(endYaw, ghost.transform.eulerAngles.Y, 0.01f);
-        Assert.False(f.Globals.rotateHappen);
+        Assert.False(f.G.rotateHappen);
     }
 
     [Fact]
     public void ASecondPressDuringTheTurnIsIgnoredAndThePlaceButtonWaitsForTheTurn()
     {
-        f.Aim(f.Floor, new Vector3(2.3f, 0f, 0.7f));
-        var ghost = f.Spawn();
+        f.Aim(f.Floor(), new Vector3(2.3f, 0f, 3.7f));
+        var ghost = f.OpenGhost();
         f.Host.Advance(0.5f);
-        Assert.True(f.PlaceOffered);
+        Assert.True(f.PlaceOffered());
 
-        f.TurnRight.Press();
+        f.TurnRight().Press();
         f.Host.Advance(0.2f);
-        Assert.False(f.PlaceOffered);
-        f.TurnRight.Press();
-        f.TurnLeft.Press();
+        Assert.False(f.PlaceOffered());
+        f.TurnRight().Press();
+        f.TurnLeft().Press();
         f.Host.Advance(0.35f);
-        Assert.True(f.PlaceOffered);
+        Assert.True(f.PlaceOffered());
 
         f.Host.Advance(1f);
         Assert.Equal(90f, ghost.transform.eulerAngles.Y, 0.01f);
@@ -53,23 +55,23 @@ public sealed class GhostTurnTests : IDisposable
     [Fact]
     public void AGhostDestroyedMidTurnLeavesNoTurnBehindForTheNextPlacement()
     {
-        f.Aim(f.Floor, new Vector3(2.3f, 0f, 0.7f));
-        var first = f.Spawn();
+        f.Aim(f.Floor(), new Vector3(2.3f, 0f, 3.7f));
+        var first = f.OpenGhost();
         f.Host.Advance(0.3f);
-        f.TurnRight.Press();
+        f.TurnRight().Press();
         f.Host.Advance(0.1f);
         EngineObject.Destroy(first.gameObject);
         f.Host.Step();
-        Assert.False(f.Globals.rotateHappen);
-        Assert.Equal(0, f.Globals.PlaceItemButton!.onClick.ListenerCount);
+        Assert.False(f.G.rotateHappen);
+        Assert.Equal(0, f.G.PlaceItemButton!.onClick.ListenerCount);
 
         // However the flag was left over, a new ghost starts with no turn running.
-        f.Globals.rotateHappen = true;
-        var second = f.Spawn(1);
+        f.G.rotateHappen = true;
+        var second = f.OpenGhost(1);
         f.Host.Advance(0.5f);
-        Assert.True(f.PlaceOffered);
+        Assert.True(f.PlaceOffered());
 
-        f.TurnLeft.Press();
+        f.TurnLeft().Press();
         f.Host.Advance(0.6f);
         Assert.Equal(270f, second.transform.eulerAngles.Y, 0.01f);
     }

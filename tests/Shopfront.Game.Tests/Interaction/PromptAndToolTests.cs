@@ -6,25 +6,28 @@ namespace Shopfront.Game.Tests.Interaction;
 /// <summary>A real single shelf on the floor, aimed at bar by bar: prompts, the collider switch and the eraser.</summary>
 public sealed class PromptAndToolTests : IDisposable
 {
-    private readonly ViewRayFixture f = new();
+    private readonly GameFixture f = new();
     private readonly ShelfDataHolder shelf;
     private readonly InventoryHandler tools;
 
     public PromptAndToolTests()
     {
-        var spot = ViewRayFixture.Eye + (ViewRayFixture.Across * 4f);
-        var placed = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(spot.X, 0f, spot.Z), Rotation.LookRotation(-ViewRayFixture.Across));
-        SpawnBox.MarkNew(placed);
-        shelf = placed.GetComponent<ShelfDataHolder>()!;
+        f.OpenShop();
+        f.HoldCamera(GameFixture.Across);
+        f.G.HUD!.SetActive(true);
+        var spot = GameFixture.Eye + (GameFixture.Across * 4f);
+        shelf = f.Place(0, new Vector3(spot.X, 0f, spot.Z), Rotation.LookRotation(-GameFixture.Across)).GetComponent<ShelfDataHolder>()!;
         tools = f.G.inventoryHandler!;
-        f.Frame();
+        Frame();
     }
+
+    private void Frame() => f.Host.Step();
 
     public void Dispose() => f.Dispose();
 
     private BoxCollider BarCollider(int i) => shelf.shelfBars[i].GetComponent<BoxCollider>()!;
 
-    private void AimAtBar(int i) => f.Aim(Vector3.Normalize(BarCollider(i).bounds.center - ViewRayFixture.Eye));
+    private void AimAtBar(int i) => f.HoldCamera(Vector3.Normalize(BarCollider(i).bounds.center - GameFixture.Eye));
 
     private int Toasts(string text) => f.G.notificationHandler!.notifyContent!.Children
         .Count(c => c.GetChild(0).GetChild(0).GetComponent<Text>()!.text == text);
@@ -56,28 +59,28 @@ public sealed class PromptAndToolTests : IDisposable
         f.G.holdingBox = true;
         GlobalVariables.ActivateColliders();
         AimAtBar(0);
-        f.Frame();
+        Frame();
         Assert.True(shelf.shelfBars[0].promptChildren!.activeSelf);
         Assert.True(f.G.Fill!.activeSelf);
         Assert.Equal(1, f.G.FillButton!.onClick.ListenerCount);
 
         AimAtBar(1);
-        f.Frame();
+        Frame();
         Assert.False(shelf.shelfBars[0].promptChildren!.activeSelf);
         Assert.True(shelf.shelfBars[1].promptChildren!.activeSelf);
         Assert.Equal(1, f.G.FillButton.onClick.ListenerCount);
 
         f.G.moveProgress = true;
-        f.Frame();
+        Frame();
         Assert.False(shelf.shelfBars[1].promptChildren!.activeSelf);
         f.G.moveProgress = false;
-        f.Frame();
+        Frame();
         Assert.False(shelf.shelfBars[1].promptChildren!.activeSelf);
 
-        f.Aim(-ViewRayFixture.Across);  // away, then back
-        f.Frame();
+        f.HoldCamera(-GameFixture.Across);  // away, then back
+        Frame();
         AimAtBar(1);
-        f.Frame();
+        Frame();
         Assert.True(shelf.shelfBars[1].promptChildren!.activeSelf);
     }
 
@@ -94,7 +97,7 @@ public sealed class PromptAndToolTests : IDisposable
         AimAtBar(0);
         for (int i = 0; i < 10; i++)
         {
-            f.Frame();
+            Frame();
         }
 
         Assert.Equal(prompt, shelf.shelfBars[0].promptErase!.activeSelf);
@@ -113,10 +116,10 @@ public sealed class PromptAndToolTests : IDisposable
         for (int pass = 0; pass < 2; pass++)
         {
             AimAtBar(0);
-            f.Frame();
-            f.Frame();
-            f.Aim(-ViewRayFixture.Across);
-            f.Frame();
+            Frame();
+            Frame();
+            f.HoldCamera(-GameFixture.Across);
+            Frame();
         }
 
         Assert.Equal(2, Toasts(Raycasting.EraserOpenMessage));
@@ -125,8 +128,8 @@ public sealed class PromptAndToolTests : IDisposable
     [Fact]
     public void WithEmptyHandsTheFixtureOffersMove()
     {
-        f.Aim(Vector3.Normalize(shelf.GetComponent<BoxCollider>()!.bounds.center - ViewRayFixture.Eye));
-        f.Frame();
+        f.HoldCamera(Vector3.Normalize(shelf.GetComponent<BoxCollider>()!.bounds.center - GameFixture.Eye));
+        Frame();
         Assert.True(f.G.Move!.activeSelf, $"the ray hit {Raycasting.hit.collider?.gameObject.name}");
         Assert.Equal(1, f.G.MoveButton!.onClick.ListenerCount);
     }
@@ -147,18 +150,18 @@ public sealed class PromptAndToolTests : IDisposable
         f.G.spawnBox!.SpawnCustomBox("Cola", 3);
         var box = f.G.spawnBox.theObj!.GetComponent<BoxDataHolder>()!;
         box.transform.SetParent(null);
-        box.transform.position = ViewRayFixture.Eye + (ViewRayFixture.Across * 1.5f) - new Vector3(0f, 1.6f, 0f);
-        f.T.Host.Advance(1f);
-        f.Aim(Vector3.Normalize(box.transform.position + new Vector3(0f, 0.2f, 0f) - ViewRayFixture.Eye));
-        f.Frame();
+        box.transform.position = GameFixture.Eye + (GameFixture.Across * 1.5f) - new Vector3(0f, 1.6f, 0f);
+        f.Host.Advance(1f);
+        f.HoldCamera(Vector3.Normalize(box.transform.position + new Vector3(0f, 0.2f, 0f) - GameFixture.Eye));
+        Frame();
         f.G.pickupButton!.Press();
-        f.T.Host.Advance(1f);
+        f.Host.Advance(1f);
         Assert.True(f.G.holdingBox);
 
         AimAtBar(0);
-        f.Frame();
+        Frame();
         f.G.FillButton!.Press();
-        f.T.Host.Advance(5f);
+        f.Host.Advance(5f);
 
         var stocked = shelf.shelfBars[0].SlotComponents().Count(s => s.Occupied);
         Assert.Equal(3, stocked);

@@ -3,11 +3,33 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;
 
+/// <summary>The real shop with the player's camera held still near the door, looking across the empty floor; targets are put on that line.</summary>
 public sealed class ViewRayTests : IDisposable
 {
-    private readonly ViewRayFixture f = new();
+    private readonly GameFixture f = new();
+    private readonly Transform camera;
+
+    public ViewRayTests()
+    {
+        f.OpenShop();
+        camera = f.HoldCamera(GameFixture.Across);
+        f.G.HUD!.SetActive(true);
+    }
 
     public void Dispose() => f.Dispose();
+
+    private void Frame() => f.Host.Step();
+
+    /// <summary>A target on the view at this distance: a box collider on a layer.</summary>
+    private GameObject Target(float distance, int layer, float size = 0.4f)
+    {
+        var go = new GameObject("Target" + layer) { layer = layer };
+        go.transform.position = GameFixture.Eye + (camera.forward * (distance + (size / 2f)));
+        go.AddComponent<BoxCollider>().size = new Vector3(size);
+        return go;
+    }
+
+    private BoxDataHolder Box(float distance) => Target(distance, Layers.BoxLayer).AddComponent<BoxDataHolder>();
 
     [Theory]
     [InlineData(4.9f, false, true)]
@@ -16,35 +38,35 @@ public sealed class ViewRayTests : IDisposable
     [InlineData(10.2f, true, false)]
     public void TheRayReachesFiveMetresAndTenInBuildMode(float distance, bool build, bool reached)
     {
-        var target = f.Target(distance, Layers.BoxLayer);
+        var target = Target(distance, Layers.BoxLayer);
         f.G.buildingPlaceMode = build;
-        f.Frame();
+        Frame();
         Assert.Equal(reached, Raycasting.hit.collider?.gameObject == target);
     }
 
     [Fact]
     public void AWallInFrontOfABoxBlocksTheOffer()
     {
-        f.Box(3f);
-        f.Target(1f, Layers.Default, 0.2f);
-        f.Frame();
+        Box(3f);
+        Target(1f, Layers.Default, 0.2f);
+        Frame();
         Assert.False(f.G.pickUp!.activeSelf);
     }
 
     [Fact]
     public void AimingFromOneBoxStraightToAnotherLeavesOnlyTheSecondBoxOnTheButtons()
     {
-        var a = f.Box(2f);
+        var a = Box(2f);
         a.secretItemId = "Cola";
-        f.Frame();
+        Frame();
         Assert.True(f.G.pickUp!.activeSelf);
         Assert.True(f.G.dataObject!.activeSelf);
         Assert.Equal("Cola", f.G.dataObject.GetComponent<SetTextData>()!.ItemName!.text);
 
         a.gameObject.SetActive(false);
-        var b = f.Box(2.5f);
+        var b = Box(2.5f);
         b.secretItemId = "Milk";
-        f.Frame();
+        Frame();
 
         Assert.Same(b, Raycasting.boxDataHolder);
         Assert.Equal(1, f.G.pickupButton!.onClick.ListenerCount);
@@ -55,16 +77,16 @@ public sealed class ViewRayTests : IDisposable
     [Fact]
     public void EveryBindingIsReplacedNotAdded()
     {
-        var big = f.Target(2f, Layers.BigBoxLayer).AddComponent<BigBoxDataHolder>();
+        var big = Target(2f, Layers.BigBoxLayer).AddComponent<BigBoxDataHolder>();
         for (int i = 0; i < 5; i++)
         {
-            f.Frame();
+            Frame();
         }
 
         Assert.True(f.G.Unpack!.activeSelf);
         Assert.Equal(1, f.G.UnpackButton!.onClick.ListenerCount);
         big.gameObject.SetActive(false);
-        f.Frame();
+        Frame();
         Assert.False(f.G.Unpack.activeSelf);
         Assert.Equal(0, f.G.UnpackButton.onClick.ListenerCount);
     }
@@ -72,9 +94,9 @@ public sealed class ViewRayTests : IDisposable
     [Fact]
     public void InBuildModeOnlyInteractIsOffered()
     {
-        f.Target(2f, Layers.BigBoxLayer).AddComponent<BigBoxDataHolder>();
+        Target(2f, Layers.BigBoxLayer).AddComponent<BigBoxDataHolder>();
         f.G.buildingPlaceMode = true;
-        f.Frame();
+        Frame();
         Assert.False(f.G.Unpack!.activeSelf);
     }
 
@@ -84,11 +106,11 @@ public sealed class ViewRayTests : IDisposable
     [InlineData(false, true, false)]
     public void InteractIsOfferedOnlyWhileNothingElseRuns(bool interacting, bool selling, bool offered)
     {
-        var door = f.Target(2f, Layers.InteractableLayer);
+        var door = Target(2f, Layers.InteractableLayer);
         door.AddComponent<InteractObject>();
         f.G.InteractProgress = interacting;
         f.Shop.SellProgress = selling;
-        f.Frame();
+        Frame();
         Assert.Equal(offered, f.G.Interact!.activeSelf);
         Assert.Equal(offered ? 1 : 0, f.G.InteractButton!.onClick.ListenerCount);
     }
@@ -96,24 +118,24 @@ public sealed class ViewRayTests : IDisposable
     [Fact]
     public void WithABoxInHandAMissKeepsTheDropOnlyWhileNoDropRuns()
     {
-        var box = f.Box(2f);
-        f.Frame();
+        var box = Box(2f);
+        Frame();
         f.G.holdingBox = true;
         box.gameObject.SetActive(false);
-        f.Frame();
+        Frame();
         Assert.True(f.G.drop!.activeSelf);
         Assert.Equal(1, f.G.dropButton!.onClick.ListenerCount);
 
         box.dropinProgress = true;
-        f.Frame();
+        Frame();
         Assert.False(f.G.drop.activeSelf);
     }
 
     [Fact]
     public void WithEmptyHandsAMissHidesAndUnbindsTheDrop()
     {
-        f.Box(2f).gameObject.SetActive(false);
-        f.Frame();
+        Box(2f).gameObject.SetActive(false);
+        Frame();
         Assert.False(f.G.drop!.activeSelf);
         Assert.Equal(0, f.G.dropButton!.onClick.ListenerCount);
         Assert.Null(Raycasting.boxDataHolder);
@@ -124,7 +146,7 @@ public sealed class ViewRayTests : IDisposable
     {
         Animator Tag(float distance)
         {
-            var go = f.Target(distance, Layers.PriceTagLayer);
+            var go = Target(distance, Layers.PriceTagLayer);
             go.AddComponent<ChangeItemPrice>();
             var animator = go.AddComponent<Animator>();
             animator.enabled = false;
@@ -132,19 +154,19 @@ public sealed class ViewRayTests : IDisposable
         }
 
         var a = Tag(2f);
-        f.Frame();
+        Frame();
         Assert.True(a.enabled);
         Assert.True(f.G.ChangePrice!.activeSelf);
 
         a.gameObject.SetActive(false);
         var b = Tag(2.5f);
-        f.Frame();
+        Frame();
         Assert.False(a.enabled);
         Assert.True(b.enabled);
         Assert.Equal(1, f.G.ChangePriceButton!.onClick.ListenerCount);
 
-        f.Aim(-Vector3.UnitY);
-        f.Frame();
+        f.HoldCamera(-Vector3.UnitY);
+        Frame();
         Assert.False(b.enabled);
         Assert.False(f.G.ChangePrice.activeSelf);
         Assert.Equal(0, f.G.ChangePriceButton.onClick.ListenerCount);
@@ -156,14 +178,14 @@ public sealed class ViewRayTests : IDisposable
     [InlineData(false, 0, false)]
     public void ADeskOffersDestroyOnlyWithTheEraserAndNobodyInside(bool eraser, int inside, bool destroy)
     {
-        f.Target(2f, Layers.SideCashierLayer).AddComponent<SideCashier>();
+        Target(2f, Layers.SideCashierLayer).AddComponent<SideCashier>();
         if (eraser)
         {
             f.G.inventoryHandler!.FetchInventoryItem(InventoryHandler.Eraser);
         }
 
         f.Shop.CurrentPeopleInside = inside;
-        f.Frame();
+        Frame();
         Assert.Equal(destroy, f.G.DestroyB!.activeSelf);
         Assert.Equal(destroy ? 1 : 0, f.G.DestroyButton!.onClick.ListenerCount);
         Assert.Equal(!eraser, f.G.Move!.activeSelf);

@@ -8,9 +8,23 @@ public sealed class FixtureLifeTests : IDisposable
 {
     private const string Id = "5a1d0c3e-7b2f-4e8a-9c6d-2f3e4a5b6c7d";
     private const string Other = "9e8d7c6b-5a49-4838-a726-150f4e3d2c1b";
-    private readonly ShelfScene s = new(withSaveHub: true) { WithTinyShelf = false };
+    private readonly GameFixture s = new() { ViewRay = false, RecordSpawns = true };
 
     public void Dispose() => s.Dispose();
+
+    /// <summary>Opens the shop and runs until every fixture has registered or restored itself.</summary>
+    private void Launch()
+    {
+        s.OpenShop();
+        s.Run(0.3f);
+    }
+
+    /// <summary>A second launch over the same save files.</summary>
+    private void Relaunch()
+    {
+        s.Relaunch();
+        Launch();
+    }
 
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
@@ -36,7 +50,7 @@ public sealed class FixtureLifeTests : IDisposable
     [Fact]
     public void ANewFixtureRegistersItselfAndComesBackWhereItStoodTheNextDay()
     {
-        s.Launch();
+        Launch();
         var fridge = EngineObject.Instantiate(ShopTemplates.PrefabObjects[2]!, new Vector3(-2f, 0f, 6f), Rotation.Euler(0f, 180f, 0f));
         SpawnBox.MarkNew(fridge);
         string id = fridge.GetComponent<ShelfDataHolder>()!.UniqueID;
@@ -48,7 +62,7 @@ public sealed class FixtureLifeTests : IDisposable
         Assert.Equal("Fridge", KeyStore.Load(id + "myType", string.Empty));
         Assert.Equal(new Vector3(-2f, 0f, 6f), KeyStore.Load(id + "pos", Vector3.Zero));
 
-        s.Reload(newProcess: true);
+        Relaunch();
         var back = Fixture;
         Assert.Equal(id, back.UniqueID);
         Assert.True(Vector3.Distance(new Vector3(-2f, 0f, 6f), back.transform.position) < 1e-4f);
@@ -64,22 +78,22 @@ public sealed class FixtureLifeTests : IDisposable
         KeyStore.Save(SaveKeys.Tutorial, true);
         var keysBefore = KeyStore.GetKeys().Order().ToList();
 
-        s.Launch();
+        Launch();
         var shelf = Fixture;
         var slots = shelf.slots.Select(o => o.GetComponent<SlotData>()!).ToList();
         SlotData Slot(string name) => slots.Single(x => x.gameObject.name == name);
 
         Near(new Vector3(3f, 0f, 4f), shelf.transform.position);
         Assert.Equal(2.5f, Slot("Bar0Slot0").CurrentPrice);
-        Assert.Equal(1.2f, Slot("Bar0Slot1").CurrentPrice);
-        Assert.Equal("1.2$", Slot("Bar0Slot1").myPriceSetParent02!.priceText!.text);
+        Assert.Equal(ShelfStock.Price("Cola"), Slot("Bar0Slot1").CurrentPrice);
+        Assert.Equal(ShelfStock.TagText(ShelfStock.Price("Cola")), Slot("Bar0Slot1").myPriceSetParent02!.priceText!.text);
         Assert.False(Slot("Bar1Slot1").Occupied);
         Assert.Empty(Slot("Bar1Slot1").ClassList);
         Assert.Equal(5, s.Shop.CurrentShopItems.Count);
         Assert.All(s.Shop.CurrentShopItems, x => Assert.Same(x.transform, x.myValue!.transform.parent));
         Assert.Equal(new[] { "Cola", "Potato Chips", "Cereal" }, shelf.shelfBars.Select(b => b.currentItemHeld));
         Assert.Equal(keysBefore, KeyStore.GetKeys().Order().ToList());
-        Assert.Equal(7, s.ShelfKeys().Count);
+        Assert.Equal(7, ShelfStock.ShelfKeys().Count);
     }
 
     [Theory]
@@ -87,7 +101,7 @@ public sealed class FixtureLifeTests : IDisposable
     [InlineData("Milk")]
     public void GoodsFilledIntoAFridgeStandOnTheirBarInsideTheCabinetAndComeBackThere(string item)
     {
-        s.Launch();
+        Launch();
         SpawnBox.MarkNew(EngineObject.Instantiate(ShopTemplates.PrefabObjects[2]!, new Vector3(-2f, 0f, 6f), Quaternion.Identity));
         s.Run(0.3f);
         var fridge = Fixture;
@@ -111,7 +125,7 @@ public sealed class FixtureLifeTests : IDisposable
         }
 
         StandOnTheTopBar(fridge);
-        s.Reload(newProcess: true);
+        Relaunch();
         StandOnTheTopBar(Fixture);
     }
 
@@ -125,17 +139,17 @@ public sealed class FixtureLifeTests : IDisposable
         KeyStore.Save("copy of " + Id, "not ours");
         KeyStore.Save(SaveKeys.Balance, 123f);
         KeyStore.Save(SaveKeys.StoreLevel, 4);
-        s.Launch();
+        Launch();
         var shelf = Fixture;
         s.Messages.Clear();
 
         shelf.DestroyShelfy();
-        Assert.Single(s.Spawner.Boxes);
+        Assert.Single(s.Recorder.Boxes);
         Assert.False(s.G.playerController!.enabled);
         s.Run(0.3f);
         shelf.DestroyShelfy();
         s.Run(0.2f);
-        Assert.Equal(new[] { ("Cola", 2), ("Potato Chips", 1), ("Cereal", 2) }, s.Spawner.Boxes);
+        Assert.Equal(new[] { ("Cola", 2), ("Potato Chips", 1), ("Cereal", 2) }, s.Recorder.Boxes);
         Assert.True(KeyStore.KeyExists(Id + "pos"));
 
         s.Run(0.2f);
@@ -143,7 +157,7 @@ public sealed class FixtureLifeTests : IDisposable
         Assert.Equal(new[] { Other }, KeyStore.Load(SaveKeys.ShelfData, new List<string>()));
         Assert.Equal(123f, KeyStore.Load(SaveKeys.Balance, 0f));
         Assert.Equal(4, KeyStore.Load(SaveKeys.StoreLevel, 0));
-        Assert.Empty(s.ShelfKeys());
+        Assert.Empty(ShelfStock.ShelfKeys());
         Assert.True(shelf.Exists());
         Assert.True(s.G.shelfDestroy);
 
@@ -164,7 +178,7 @@ public sealed class FixtureLifeTests : IDisposable
         SaveShelfWithGoods(Id);
         KeyStore.Save(SaveKeys.Balance, 50f);
         KeyStore.Save(SaveKeys.StoreLevel, 2);
-        s.Launch();
+        Launch();
         var shelf = Fixture;
         shelf.UniqueID = oddId;
         var keys = KeyStore.GetKeys().Order().ToList();
@@ -181,12 +195,11 @@ public sealed class FixtureLifeTests : IDisposable
     public void AMoveParksTheFixtureAndTheConfirmedPoseIsSavedWithItsIdAndGoods()
     {
         SaveShelfWithGoods(Id);
-        s.Launch();
+        Launch();
         var shelf = Fixture;
-        shelf.myType = ShelfScene.Ghost;
 
         shelf.MoveShelf();
-        Assert.Equal(ShelfScene.Ghost, s.Spawner.Moves.Single().Ghost);
+        Assert.Same(ShopTemplates.Ghosts[0], s.Recorder.Moves.Single().Ghost);
         Assert.Equal(new Vector3(-5144f, -1.94333f, -13435f), shelf.transform.position);
         Assert.True(s.G.rearrangeItem && s.G.buildingPlaceMode);
         Assert.Same(shelf.gameObject, s.G.instanceMove);
@@ -195,7 +208,7 @@ public sealed class FixtureLifeTests : IDisposable
 
         shelf.transform.SetPositionAndRotation(new Vector3(-4f, 0f, 8f), Rotation.Euler(0f, 270f, 0f));
         shelf.SaveObjectData();
-        s.Reload(newProcess: true);
+        Relaunch();
         var back = Fixture;
         Assert.Equal(Id, back.UniqueID);
         Near(new Vector3(-4f, 0f, 8f), back.transform.position);
@@ -216,9 +229,13 @@ public sealed class FixtureLifeTests : IDisposable
     public void ARefusedMoveLeavesTheFixtureWhereItIs(string situation, string[] messages)
     {
         SaveShelfWithGoods(Id);
-        s.Launch();
+        Launch();
         var shelf = Fixture;
-        shelf.myType = situation == "no ghost" ? null : ShelfScene.Ghost;
+        if (situation == "no ghost")
+        {
+            shelf.myType = null;
+        }
+
         s.Shop.Open = situation.Contains("open");
         s.G.buildingPlaceMode = situation.Contains("placing");
         s.G.shelfDestroy = situation == "removing";
@@ -228,7 +245,7 @@ public sealed class FixtureLifeTests : IDisposable
         s.Run(0.1f);
 
         Assert.Equal(messages, s.Messages);
-        Assert.Empty(s.Spawner.Moves);
+        Assert.Empty(s.Recorder.Moves);
         Assert.False(s.G.rearrangeItem);
         Near(new Vector3(3f, 0f, 4f), shelf.transform.position);
     }

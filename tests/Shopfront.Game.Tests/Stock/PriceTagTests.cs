@@ -16,18 +16,20 @@ public sealed class PriceTagTests
         var before = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, CultureInfo.DefaultThreadCurrentCulture, CultureInfo.DefaultThreadCurrentUICulture);
         try
         {
-            using var s = new ShelfScene();
+            using var s = new GameFixture { ViewRay = false };
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-            s.Launch();
+            s.OpenShop();
+            var shelf = s.Place(0, ShelfStock.ShelfSpot).GetComponent<ShelfDataHolder>()!;
+            s.Run(0.3f);
             new GameObject("Culture").AddComponent<ForceEnglish>();
             Assert.Equal("en-US", CultureInfo.CurrentCulture.Name);
-            var slot = s.Slots[0];
+            var slot = shelf.shelfBars[0].SlotComponents().First();
             slot.CurrentPrice = price;
             slot.SaveCurrentPrice();
 
             Assert.Equal(expected, slot.myPriceSetParent01!.priceText!.text);
             Assert.Equal(expected, slot.myPriceSetParent02!.priceText!.text);
-            Assert.Equal(price, KeyStore.Load(ShelfScene.TinyId + "Bar0Slot0_currentPrice", 99f, SaveKeys.ShelfSlotFile));
+            Assert.Equal(price, KeyStore.Load(shelf.UniqueID + "Bar0Slot0_currentPrice", 99f, SaveKeys.ShelfSlotFile));
         }
         finally
         {

@@ -3,37 +3,52 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Stock;
 
+/// <summary>Filling the first bar of a real single shelf unit on the shop floor.</summary>
 public sealed class ShelfFillTests : IDisposable
 {
-    private readonly ShelfScene s = new();
+    private readonly GameFixture s = new() { ViewRay = false, RecordSpawns = true };
 
-    public ShelfFillTests() => s.Launch();
+    public ShelfFillTests()
+    {
+        s.OpenShop();
+        s.Place(0, ShelfStock.ShelfSpot);
+        s.Run(0.3f);
+    }
 
     public void Dispose() => s.Dispose();
+
+    private static float Cola => ShelfStock.Price("Cola");
+
+    private ShelfDataHolder Shelf => s.Live<ShelfDataHolder>().Single();
+
+    private ShelfData Bar => Shelf.shelfBars[0];
+
+    private List<SlotData> Slots => Bar.SlotComponents().ToList();
 
     [Fact]
     public void FourFreeSlotsTakeFourUnitsOneFlightAtATimeAndJoinTheShopOnlyAtTheEnd()
     {
-        var slots = s.Slots;
-        s.Fill("Cola", 1);
+        var slots = Slots;
+        int stocked = slots.Count - 4;
+        s.Fill(Bar, "Cola", stocked);
         slots[0].CurrentPrice = 1.5f;
         slots[0].SaveCurrentPrice();
         var box = s.HoldBox("Cola", 6);
         s.Messages.Clear();
         s.G.globalPriceChange = null;
 
-        s.Bar.StartFillShelfCoroutine();
+        Bar.StartFillShelfCoroutine();
         Assert.True(s.G.moveProgress);
         Assert.False(s.G.playerController!.enabled);
         s.Run(0.3f);
 
-        // The earlier unit, and the first of this fill on its way down onto its slot.
-        Assert.Equal(2, slots.Count(x => x.myValue.Exists() && x.myValue.transform.parent == x.transform));
+        // The earlier units, and the first of this fill on its way down onto its slot.
+        Assert.Equal(stocked + 1, slots.Count(x => x.myValue.Exists() && x.myValue.transform.parent == x.transform));
 
         // Four flights of about 0.6 s each: still running before the fourth lands.
         s.Run(1.9f);
         Assert.True(s.G.moveProgress);
-        Assert.Equal(new[] { slots[0] }, s.Shop.CurrentShopItems);
+        Assert.Equal(slots.Take(stocked), s.Shop.CurrentShopItems);
 
         s.Run(0.8f);
         Assert.False(s.G.moveProgress);
@@ -41,10 +56,10 @@ public sealed class ShelfFillTests : IDisposable
         Assert.Equal(new[] { "ITEM ADDED x4" }, s.Messages);
         Assert.Equal(slots, s.Shop.CurrentShopItems);
         Assert.All(slots, x => Assert.Equal(x.transform.position, x.myValue!.transform.position));
-        foreach (var slot in slots.Skip(1))
+        foreach (var slot in slots.Skip(stocked))
         {
-            Assert.Equal("Cola", KeyStore.Load(ShelfScene.TinyId + slot.gameObject.name, "-", SaveKeys.ShelfSlotFile));
-            Assert.Equal(1.5f, KeyStore.Load(ShelfScene.TinyId + slot.gameObject.name + "_currentPrice", 0f, SaveKeys.ShelfSlotFile));
+            Assert.Equal("Cola", KeyStore.Load(Shelf.UniqueID + slot.gameObject.name, "-", SaveKeys.ShelfSlotFile));
+            Assert.Equal(1.5f, KeyStore.Load(Shelf.UniqueID + slot.gameObject.name + "_currentPrice", 0f, SaveKeys.ShelfSlotFile));
             Assert.Equal(1.5f, slot.ClassList[0].CurrentPrice);
         }
 
@@ -62,7 +77,7 @@ public sealed class ShelfFillTests : IDisposable
         { string.Empty, "Ice Cream", 3, new[] { "THIS ITEM CANT BE PLACED HERE", ChangeItemPrice.EmptyShelfText } },
         { string.Empty, "Nothing We Sell", 3, new[] { "THIS ITEM CANT BE PLACED HERE", ChangeItemPrice.EmptyShelfText } },
         { "Cola", "Cola", 2, new[] { "SHELF IS FULL" } },
-        { "Cola", "Chips", 2, new[] { "NEED THE SAME ITEM!" } },
+        { "Cola", "Potato Chips", 2, new[] { "NEED THE SAME ITEM!" } },
         { "Cola", string.Empty, 2, Array.Empty<string>() },
     };
 
@@ -72,18 +87,18 @@ public sealed class ShelfFillTests : IDisposable
     {
         if (barHolds.Length > 0)
         {
-            s.Fill(barHolds, 5);
+            s.Fill(Bar, barHolds, Slots.Count);
         }
 
-        var keys = s.ShelfKeys();
+        var keys = ShelfStock.ShelfKeys();
         s.HoldBox(boxItem, units);
         s.Messages.Clear();
-        s.Bar.StartFillShelfCoroutine();
+        Bar.StartFillShelfCoroutine();
         s.Run(0.5f);
 
         Assert.Equal(expected, s.Messages);
         Assert.False(s.G.moveProgress);
-        Assert.Equal(keys, s.ShelfKeys());
+        Assert.Equal(keys, ShelfStock.ShelfKeys());
         Assert.All(s.G.GlobalBoxData!.Slots.Take(units), b => Assert.True(b.GetComponent<SlotListener>()!.Occupied));
     }
 
@@ -91,48 +106,52 @@ public sealed class ShelfFillTests : IDisposable
     public void AFillWhileAFillRunsOnlyClicks()
     {
         s.HoldBox("Cola", 2);
-        s.Bar.StartFillShelfCoroutine();
-        s.Bar.StartFillShelfCoroutine();
+        Bar.StartFillShelfCoroutine();
+        Bar.StartFillShelfCoroutine();
         s.Run(2f);
         Assert.Equal(new[] { "ITEM ADDED x2" }, s.Messages);
         Assert.Equal(2, s.Shop.CurrentShopItems.Count);
     }
 
-    public static TheoryData<float, float> SoldPrices => new()
+    /// <summary>The price the sold slot keeps, and whether the new units take it (else the market price).</summary>
+    public static TheoryData<float, bool> SoldPrices => new()
     {
-        { 0f, 1.8f },
-        { 3f, 3f },
+        { 0f, false },
+        { 3f, true },
     };
 
     [Theory]
     [MemberData(nameof(SoldPrices))]
-    public void NewUnitsTakeTheFirstPositivePriceOnTheBarElseTheMarketPrice(float soldPrice, float expected)
+    public void NewUnitsTakeTheFirstPositivePriceOnTheBarElseTheMarketPrice(float soldPrice, bool takesIt)
     {
-        s.Fill("Cola", 1);
-        var sold = s.Slots[0];
+        const string Chips = "Potato Chips";
+        var chips = ShelfStock.Entry(Chips);
+        float expected = takesIt ? soldPrice : chips.DefaultItemPrice;
+        s.Fill(Bar, "Cola", 1);
+        var sold = Slots[0];
         sold.CurrentPrice = soldPrice;
         sold.SaveCurrentPrice();
-        ShelfScene.CustomerTakes(sold);
+        ShelfStock.CustomerTakes(sold);
 
         // The bar emptied by the sale takes another item; the sold slot keeps its own price.
-        s.Fill("Chips", 3);
+        s.Fill(Bar, Chips, 3);
 
-        Assert.Equal(new[] { "Chips", "Chips", "Chips" }, s.Slots.Take(3).Select(x => x.ClassList[0].ItemID));
+        Assert.Equal(new[] { Chips, Chips, Chips }, Slots.Take(3).Select(x => x.ClassList[0].ItemID));
         Assert.Equal(soldPrice, sold.CurrentPrice);
-        Assert.Equal(1.8f, sold.ClassList[0].DefaultPrice);
-        Assert.Equal(2.8f, sold.ClassList[0].TolerancePrice);
-        Assert.All(s.Slots.Skip(1).Take(2), x => Assert.Equal(expected, x.CurrentPrice));
-        Assert.Equal("Chips", s.Bar.currentItemHeld);
+        Assert.Equal(chips.DefaultItemPrice, sold.ClassList[0].DefaultPrice);
+        Assert.Equal(chips.TolerancePrice, sold.ClassList[0].TolerancePrice);
+        Assert.All(Slots.Skip(1).Take(2), x => Assert.Equal(expected, x.CurrentPrice));
+        Assert.Equal(Chips, Bar.currentItemHeld);
     }
 
     [Fact]
     public void TheFirstFillOfAnEmptyBarAsksForItsPriceAtTheMarketPrice()
     {
-        s.Fill("Cola", 2);
-        Assert.All(s.Slots.Take(2), x => Assert.Equal(1.2f, x.CurrentPrice));
-        Assert.Same(s.Bar.itemPriceChange, s.G.globalPriceChange);
+        s.Fill(Bar, "Cola", 2);
+        Assert.All(Slots.Take(2), x => Assert.Equal(Cola, x.CurrentPrice));
+        Assert.Same(Bar.itemPriceChange, s.G.globalPriceChange);
         Assert.True(s.G.CurrentPriceSetting);
-        Assert.Equal("1.2$", s.Slots[0].myPriceSetParent01!.priceText!.text);
+        Assert.Equal(ShelfStock.TagText(Cola), Slots[0].myPriceSetParent01!.priceText!.text);
     }
 
     public static TheoryData<bool> StoppedFlights => new() { true, false };
@@ -143,7 +162,7 @@ public sealed class ShelfFillTests : IDisposable
     {
         var box = s.HoldBox("Cola", 2);
         var first = box.Slots[0].transform.GetChild(1).gameObject;
-        s.Bar.StartFillShelfCoroutine();
+        Bar.StartFillShelfCoroutine();
         s.Run(0.1f);
         Stop(first, destroyIt);
         s.Run(1.5f);
@@ -154,12 +173,12 @@ public sealed class ShelfFillTests : IDisposable
         // The last unit of a fill is stopped after the fill has ended: the next fill still runs.
         box = s.HoldBox("Cola", 1, slots: 8, firstUnit: 7);
         var last = box.Slots[7].transform.GetChild(1).gameObject;
-        s.Bar.StartFillShelfCoroutine();
+        Bar.StartFillShelfCoroutine();
         s.Run(0.1f);
         Assert.False(s.G.moveProgress);
         Stop(last, destroyIt);
         s.Run(0.1f);
-        s.Fill("Cola", 2);
+        s.Fill(Bar, "Cola", 2);
         Assert.Equal("ITEM ADDED x2", s.Messages.Last());
         Assert.Equal(5, s.Shop.CurrentShopItems.Count);
         Assert.False(s.G.itemLerp);
@@ -168,47 +187,51 @@ public sealed class ShelfFillTests : IDisposable
     [Fact]
     public void ACustomerTakeForgetsTheItemKeepsThePriceAndTheNextDayTheSlotIsEmpty()
     {
-        s.Fill("Cola", 2);
-        var (a, b) = (s.Slots[0], s.Slots[1]);
-        string key = ShelfScene.TinyId + a.gameObject.name;
+        s.Fill(Bar, "Cola", 2);
+        var (a, b) = (Slots[0], Slots[1]);
+        string key = Shelf.UniqueID + a.gameObject.name;
 
-        ShelfScene.CustomerTakes(a);
+        ShelfStock.CustomerTakes(a);
         Assert.False(KeyStore.KeyExists(key, SaveKeys.ShelfSlotFile));
-        Assert.Equal(1.2f, KeyStore.Load(key + "_currentPrice", 0f, SaveKeys.ShelfSlotFile));
+        Assert.Equal(Cola, KeyStore.Load(key + "_currentPrice", 0f, SaveKeys.ShelfSlotFile));
         Assert.Equal(string.Empty, a.ClassList[0].ItemID);
-        Assert.Equal(1.2f, a.ClassList[0].CurrentPrice);
-        Assert.Equal("Cola", s.Bar.currentItemHeld);
+        Assert.Equal(Cola, a.ClassList[0].CurrentPrice);
+        Assert.Equal("Cola", Bar.currentItemHeld);
 
-        ShelfScene.CustomerTakes(b);
-        Assert.Equal(string.Empty, s.Bar.currentItemHeld);
+        ShelfStock.CustomerTakes(b);
+        Assert.Equal(string.Empty, Bar.currentItemHeld);
 
-        s.Reload();
-        Assert.All(s.Slots, x => Assert.False(x.Occupied));
-        Assert.All(s.Slots, x => Assert.Empty(x.ClassList));
+        // The next day the save hub rebuilds the shelf from the save.
+        s.OpenShop();
+        s.Run(0.3f);
+        Assert.All(Slots, x => Assert.False(x.Occupied));
+        Assert.All(Slots, x => Assert.Empty(x.ClassList));
         Assert.Empty(s.Shop.CurrentShopItems);
     }
 
     [Fact]
     public void AnEraseSendsTheStockedUnitsBackAsOneBoxAndLeavesTheSoldSlotsPrices()
     {
-        s.Fill("Cola", 5);
-        var models = s.Slots.Select(x => x.myValue!).ToList();
-        ShelfScene.CustomerTakes(s.Slots[1]);
-        ShelfScene.CustomerTakes(s.Slots[3]);
+        int full = Slots.Count;
+        string id = Shelf.UniqueID;
+        s.Fill(Bar, "Cola", full);
+        var models = Slots.Select(x => x.myValue!).ToList();
+        ShelfStock.CustomerTakes(Slots[1]);
+        ShelfStock.CustomerTakes(Slots[3]);
         s.Messages.Clear();
 
-        s.Bar.RemoveShelfContent();
+        Bar.RemoveShelfContent();
         s.Run(0.1f);
 
-        Assert.Equal(new[] { ("Cola", 3) }, s.Spawner.Boxes);
+        Assert.Equal(new[] { ("Cola", full - 2) }, s.Recorder.Boxes);
         Assert.Equal(new[] { "SHELF ERASED!" }, s.Messages);
         Assert.Equal(
-            new[] { ShelfScene.TinyId + "Bar0Slot1_currentPrice", ShelfScene.TinyId + "Bar0Slot3_currentPrice" },
-            s.ShelfKeys());
+            new[] { id + "Bar0Slot1_currentPrice", id + "Bar0Slot3_currentPrice" },
+            ShelfStock.ShelfKeys());
         Assert.Empty(s.Shop.CurrentShopItems);
         Assert.All(models, m => Assert.False(m.Exists()));
-        Assert.Equal(string.Empty, s.Bar.currentItemHeld);
-        Assert.Equal(new[] { 0f, 1.2f, 0f, 1.2f, 0f }, s.Slots.Select(x => x.CurrentPrice));
+        Assert.Equal(string.Empty, Bar.currentItemHeld);
+        Assert.Equal(Enumerable.Range(0, full).Select(i => i is 1 or 3 ? Cola : 0f), Slots.Select(x => x.CurrentPrice));
         Assert.True(s.G.playerController!.enabled);
         Assert.True(s.G.HUD!.activeSelf);
     }
@@ -227,13 +250,13 @@ public sealed class ShelfFillTests : IDisposable
         s.Run(0.05f);
         InventoryHandler.currentInventoryItem = tool;
         InventoryHandler.inventoryClass = new InventoryClass { ItemAnimator = animator, ActionClip = "Erase" };
-        s.Fill("Cola", 2);
+        s.Fill(Bar, "Cola", 2);
 
-        s.Bar.RemoveShelfContent();
+        Bar.RemoveShelfContent();
         s.Run(0.05f);
 
         Assert.True(animator.IsInState(expectedState), animator.CurrentStateName());
-        Assert.Equal(new[] { ("Cola", 2) }, s.Spawner.Boxes);
+        Assert.Equal(new[] { ("Cola", 2) }, s.Recorder.Boxes);
     }
 
     private static void Stop(GameObject unit, bool destroyIt)

@@ -5,9 +5,13 @@ namespace Shopfront.Game.Tests.Stock;
 
 public sealed class VendingMachineTests : IDisposable
 {
-    private readonly ShelfScene s = new() { WithTinyShelf = false };
+    private readonly GameFixture s = new() { ViewRay = false, RecordSpawns = true };
 
-    public VendingMachineTests() => s.Launch();
+    public VendingMachineTests()
+    {
+        s.OpenShop();
+        s.Run(0.3f);
+    }
 
     public void Dispose() => s.Dispose();
 
@@ -54,7 +58,6 @@ public sealed class VendingMachineTests : IDisposable
     public void AMachineMovesOnlyWithTheShopClosedAndNobodyAtIt(bool open, bool inUse, string[] messages, bool moves)
     {
         var machine = Place();
-        machine.myType = GameObject.CreateTemplate("VendingMachine04");
         s.Shop.Open = open;
         machine.currentlyOccupied = inUse;
         s.Messages.Clear();
@@ -63,7 +66,7 @@ public sealed class VendingMachineTests : IDisposable
         s.Harvest();
 
         Assert.Equal(messages, s.Messages);
-        Assert.Equal(moves ? 1 : 0, s.Spawner.Moves.Count);
+        Assert.Equal(moves ? 1 : 0, s.Recorder.Moves.Count);
         Assert.Equal(moves, s.G.rearrangeItem);
     }
 
