@@ -26,7 +26,7 @@ public static class MainShopScene
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
         var interaction = InteractionSceneBuilder.Build(hud, player, world);
         var systems = ShopSystemsBuilder.Build(world, player, hud, buildMode, buttons, interaction);
-        ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, systems);
+        ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, systems, hud.Keys);
         StockSceneBuilder.Build(hud, world.Outside);
         EconomySceneBuilder.Build(hud, interaction.Screens, systems);
     }
