@@ -53,7 +53,7 @@ public static class Program
         {
             // Fixed steps, so a screenshot shows the same moment however fast the machine draws.
             int frames = options.Seconds is { } s ? Math.Max(1, (int)MathF.Ceiling(s * 60f)) : options.Frames;
-            for (int i = 1; i <= frames && !backend.CloseRequested; i++)
+            for (int i = 1; i <= frames && !backend.CloseRequested && !host.QuitRequested; i++)
             {
                 if (i == frames)
                 {
@@ -65,7 +65,7 @@ public static class Program
         }
         else
         {
-            while (!backend.CloseRequested)
+            while (!backend.CloseRequested && !host.QuitRequested)
             {
                 host.Step(backend.FrameTime);
             }

@@ -97,6 +97,12 @@ public sealed class GameFixture : IDisposable
         Host.Advance(0.5f);
     }
 
+    /// <summary>
+    /// Hides the first launch's naming panel without naming the shop, for tests that walk or press the HUD's keys:
+    /// while it is shown it takes the keyboard.
+    /// </summary>
+    public void CloseNamePanel() => G.saveData!.giveName!.SetActive(false);
+
     /// <summary>A second launch: a new host and a fresh run over the same save files.</summary>
     public void Relaunch()
     {

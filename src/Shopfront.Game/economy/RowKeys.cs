@@ -3,18 +3,18 @@ using Shopfront.Platform;
 namespace Shopfront.Game;
 
 /// <summary>
-/// Keys for the rows of a list: the n-th row's button of a column answers that column's n-th key, and its
-/// caption shows the key, so the keys follow the rows as rows come and go.
+/// Keys for the rows of a list: the n-th row's button answers the n-th key of its row of the button table,
+/// and its caption shows that key, so the keys follow the rows as rows come and go. Like every keyed button,
+/// they answer only while the list's screen is the newest shown.
 /// </summary>
 public sealed class RowKeys : Behaviour
 {
-    /// <summary>Per column, the keys of the rows in order.</summary>
-    public Key[][] keys = Array.Empty<Key[]>();
-    public GameObject? blocker;
+    /// <summary>The list's repeated buttons, as rows of the button table.</summary>
+    public List<HudButton> columns = new();
 
     protected override void Update()
     {
-        bool blocked = blocker.Exists() && blocker.activeInHierarchy;
+        var screen = ButtonKeys.ScreenOf(transform);
         int row = 0;
         foreach (var child in transform.Children)
         {
@@ -23,25 +23,25 @@ public sealed class RowKeys : Behaviour
                 continue;
             }
 
-            Serve(rowButtons, row, blocked);
+            Serve(rowButtons, row, screen);
             row++;
         }
     }
 
-    private void Serve(RowButtons row, int index, bool blocked)
+    private void Serve(RowButtons row, int index, ModalScreen? screen)
     {
-        for (int column = 0; column < keys.Length; column++)
+        foreach (var column in columns)
         {
-            bool hasKey = index < keys[column].Length;
-            bool pressed = hasKey && !blocked && InputKit.GetKeyDown(keys[column][index]);
+            var key = index < column.Keys.Count ? column.Keys[index] : Key.None;
+            bool pressed = key != Key.None && InputKit.GetScreenKeyDown(screen, key);
+            string caption = column.TextAt(index);
             for (int i = 0; i < row.buttons.Count; i++)
             {
-                if (row.columns[i] != column)
+                if (row.rows[i] != column.Name)
                 {
                     continue;
                 }
 
-                string caption = hasKey ? KeyCaption.Of(row.labels[i], keys[column][index]) : row.labels[i];
                 if (row.captions[i] is { } text && text.text != caption)
                 {
                     text.text = caption;

@@ -2,10 +2,10 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
-/// <summary>One key and the HUD buttons it can press, in order of preference.</summary>
-[Serializable]
+/// <summary>One keyed button, its row of the button table and the screen it sits on (none: the HUD).</summary>
 public sealed class KeyBinding
 {
-    public Key key;
-    public List<Button> buttons = new();
+    public required HudButton row;
+    public required Button button;
+    public ModalScreen? screen;
 }

@@ -31,7 +31,7 @@ public static class AdsSceneBuilder
         reward.onClick.AddPersistentListener(cycle.ReloadAfterShow);
         reward.gameObject.SetActive(false);
         handler.rewardObject = reward.gameObject;
-        keys.Add(row.Key, reward);
+        keys.Add(row, reward);
         return handler;
     }
 }

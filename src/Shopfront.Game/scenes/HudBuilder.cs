@@ -5,7 +5,8 @@ namespace Shopfront.Game.Scenes;
 
 /// <summary>
 /// The screen HUD: balance top left, level and experience top centre, the clock top right, the message stack
-/// below them, a crosshair, the on-screen touch controls under "Tqz", the shop-name panel and the loading overlay.
+/// below them, a crosshair, the on-screen touch controls under "Tqz", the shop-name panel, the loading overlay and
+/// the Esc panel, with the keys of every keyed button.
 /// </summary>
 public static class HudBuilder
 {
@@ -14,6 +15,7 @@ public static class HudBuilder
         var canvasObject = new GameObject("Canvas");
         canvasObject.AddComponent<Canvas>();
         UiRect.Of(canvasObject).Stretch();
+        var keys = canvasObject.AddComponent<ButtonKeys>();
         var root = new GameObject("HUD", canvasObject.transform);
         UiRect.Of(root).Stretch();
 
@@ -35,11 +37,13 @@ public static class HudBuilder
         UiKit.Place(clockPanel, new Vector2(1f, 0f), new Vector2(-140, 76), new Vector2(216, 96));
         var clock = UiKit.Label("ClockText", clockPanel.transform, "08:00", 56, UiKit.Ink);
 
-        var musicButton = UiKit.Button("MusicButton", root.transform, "MUSIC", UiKit.PanelColor, 30);
-        UiKit.Place(musicButton, new Vector2(1f, 0f), new Vector2(-205, 168), new Vector2(130, 60));
-        var inviteButton = UiKit.Button("InviteButton", root.transform, "INVITE", UiKit.PanelColor, 30);
-        UiKit.Place(inviteButton, new Vector2(1f, 0f), new Vector2(-70, 168), new Vector2(130, 60));
+        var musicButton = UiKit.Button(HudButtons.Music, root.transform, UiKit.PanelColor, 26);
+        UiKit.Place(musicButton, new Vector2(1f, 0f), new Vector2(-262, 168), new Vector2(180, 60));
+        var inviteButton = UiKit.Button(HudButtons.Invite, root.transform, UiKit.PanelColor, 26);
+        UiKit.Place(inviteButton, new Vector2(1f, 0f), new Vector2(-82, 168), new Vector2(164, 60));
         inviteButton.transform.SetAsLastSibling();
+        keys.Add(HudButtons.Music, musicButton);
+        keys.Add(HudButtons.Invite, inviteButton);
 
         var messages = new GameObject("Notifications", root.transform);
         UiRect.Of(messages).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 430), new Vector2(960, 560));
@@ -54,12 +58,18 @@ public static class HudBuilder
         UiRect.Of(tqz).Stretch();
         var stick = new GameObject("Joystick", tqz.transform).AddComponent<Joystick>();
         UiKit.Place(stick, new Vector2(0f, 1f), new Vector2(200, -200), new Vector2(260, 260));
-        var hint = UiKit.Label("ControlsHint", tqz.transform, "WASD walk  ·  hold right mouse to look  ·  Shift run  ·  Space jump", 26, new Color(1f, 1f, 1f, 0.8f));
-        UiKit.Place(hint, new Vector2(0.5f, 1f), new Vector2(0, -34), new Vector2(1400, 40));
+
+        // On a dark band of its own: behind it lie the cream floor and the hands.
+        var hintBack = UiKit.Panel("ControlsHintBack", tqz.transform, UiKit.PanelColor, 16f);
+        hintBack.raycastTarget = false;
+        UiKit.Place(hintBack, new Vector2(0.5f, 1f), new Vector2(0, -34), new Vector2(1260, 48));
+        UiKit.Label("ControlsHint", hintBack.transform, "WASD walk  ·  hold right mouse to look  ·  Shift run  ·  Space jump  ·  Esc menu", 26, UiKit.Ink);
         InputKit.TouchRoot = tqz;
 
         var (giveName, field, ok) = BuildNamePanel(canvasObject.transform);
+        keys.Add(HudButtons.NameOk, ok);
         var loading = BuildLoadingOverlay(canvasObject.transform);
+        keys.escapePanel = EscPanelBuilder.Build(keys);
 
         return new Hud
         {
@@ -77,6 +87,7 @@ public static class HudBuilder
             ShopNameField = field,
             ShopNameOk = ok,
             LoadingOverlay = loading,
+            Keys = keys,
         };
     }
 
@@ -94,8 +105,11 @@ public static class HudBuilder
         field.fontSize = 44f;
         field.placeholder = "My Shop";
         field.characterLimit = ShopNameLength.Max;
-        var ok = UiKit.Button("OkButton", panel.transform, "OK  [ENTER]", Color.FromHex("#2A9D8F"), 44);
+        var ok = UiKit.Button(HudButtons.NameOk, panel.transform, Color.FromHex("#2A9D8F"), 44);
         UiKit.Place(ok, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(360, 92));
+
+        // The name is typed straight away: the field has the keyboard from the moment the panel shows.
+        panel.gameObject.AddComponent<ModalScreen>().field = field;
 
         // The naming itself, and the panel's closing with it, are the panel's own business.
         var panelObject = panel.gameObject;

@@ -24,7 +24,7 @@ public static class InteractionSceneBuilder
         Clickable(world.Computer).Computer = true;
         world.Computer.GetComponent<InteractObject>()!.targetTurnOn = screens.ComputerUI;
         MakeRegister(world.Counter, screens.MoneyCanvas);
-        screens.ColorPanel = ColorPanelBuilder.Build(hud.Canvas.transform);
+        screens.ColorPanel = ColorPanelBuilder.Build(hud.Canvas.transform, hud.Keys);
         var tools = ToolButtonsBuilder.Build(hud.Root.transform);
 
         player.Controller.movement!.handAnimator = HandsRig.Attach(player.Hands.gameObject);

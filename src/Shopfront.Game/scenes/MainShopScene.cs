@@ -26,9 +26,9 @@ public static class MainShopScene
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
         var interaction = InteractionSceneBuilder.Build(hud, player, world);
         var systems = ShopSystemsBuilder.Build(world, player, hud, buildMode, buttons, interaction);
-        var keys = ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, systems);
+        ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, systems, hud.Keys);
         StockSceneBuilder.Build(hud, world.Outside);
         var summary = EconomySceneBuilder.Build(hud, interaction.Screens, systems);
-        AdsSceneBuilder.Build(hud, summary, keys);
+        AdsSceneBuilder.Build(hud, summary, hud.Keys);
     }
 }

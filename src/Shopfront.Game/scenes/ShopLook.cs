@@ -48,7 +48,10 @@ public static class ShopLook
 
     public static Material Coin { get; } = new("Coin", Color.FromHex("#D8B75A"));
 
-    public static Material SignBoard { get; } = new("SignBoard", Color.FromHex("#24415E"));
+    /// <summary>The shop-name board: light, so its dark letters read from across the street in any light.</summary>
+    public static Material SignBoard { get; } = new("SignBoard", Color.FromHex("#FFF1CF"));
+
+    public static readonly Color SignInk = Color.FromHex("#1D3557");
 
     public static Material SignCard { get; } = new("SignCard", Color.FromHex("#FAF6EA"));
 

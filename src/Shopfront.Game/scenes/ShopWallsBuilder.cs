@@ -87,7 +87,7 @@ public static class ShopWallsBuilder
         var sign = Blocks.Group("ShopSign");
         sign.position = new Vector3(0f, 3.3f, -0.05f);
         Blocks.Box("Board", sign, new Vector3(0f, 0f, 0.06f), new Vector3(3.2f, 0.6f, 0.1f), ShopLook.SignBoard);
-        return (opener, Blocks.Text("ShopName", sign, Vector3.Zero, 0f, "My Shop", 0.36f, Color.White));
+        return (opener, Blocks.Text("ShopName", sign, Vector3.Zero, 0f, "My Shop", 0.36f, ShopLook.SignInk));
     }
 
     /// <summary>A wall slab between two corners, its given faces skinned with the shop's surface.</summary>

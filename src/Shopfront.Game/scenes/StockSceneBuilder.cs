@@ -21,7 +21,7 @@ public static class StockSceneBuilder
             trash.lid02 = Lid(bin.transform, "Lid02", 1f, "OpenLid02", "CloseLid02");
         }
 
-        DebugPanelBuilder.Build(hud.Canvas.transform);
+        DebugPanelBuilder.Build(hud.Canvas.transform, hud.Keys);
     }
 
     /// <summary>One half of a bin's lid, hinged at the rim and swung up by its own animator.</summary>

@@ -4,14 +4,13 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Scenes;
 
 /// <summary>
-/// The player's view ray, the hand tools with the eraser in hand, and the keys for the HUD's buttons (handed on,
-/// for buttons built later).
+/// The player's view ray, the hand tools with the eraser in hand, the keys for the HUD's buttons and the mark of the tool in hand.
 /// </summary>
 public static class ViewRayBuilder
 {
     public const string ShootState = "Shoot";
 
-    public static ButtonKeys Build(PlayerRig player, ContextButtons buttons, BuildModeHud buildMode, ToolButtons toolButtons, GameObject systems)
+    public static void Build(PlayerRig player, ContextButtons buttons, BuildModeHud buildMode, ToolButtons toolButtons, GameObject systems, ButtonKeys keys)
     {
         var camera = player.Camera;
         player.Controller.gameObject.AddComponent<Raycasting>().cameraRaycast = camera;
@@ -22,15 +21,14 @@ public static class ViewRayBuilder
         toolButtons.Eraser.onClick.AddPersistentListener(() => tools.FetchInventoryItem(InventoryHandler.Eraser));
         toolButtons.EmptyHand.onClick.AddPersistentListener(tools.EmptyHand);
 
-        // Each key presses its buttons in the order of the button table.
-        var built = buttons.Keyed().Concat(buildMode.Keyed()).Concat(toolButtons.Keyed()).ToDictionary(b => b.Row, b => b.Button);
-        var keys = systems.AddComponent<ButtonKeys>();
-        foreach (var key in HudButtons.All.Where(r => r.Key != Key.None && built.ContainsKey(r)).GroupBy(r => r.Key))
+        foreach (var keyed in buttons.Keyed().Concat(buildMode.Keyed()).Concat(toolButtons.Keyed()))
         {
-            keys.Add(key.Key, key.Select(r => built[r]).ToArray());
+            keys.Add(keyed.Row, keyed.Button);
         }
 
-        return keys;
+        var inHand = toolButtons.Eraser.gameObject.AddComponent<ToolInHand>();
+        inHand.eraserButton = toolButtons.Eraser.GetComponent<Image>();
+        inHand.handsButton = toolButtons.EmptyHand.GetComponent<Image>();
     }
 
     /// <summary>The eraser: a small blaster in the right hand, with its puff and its shot animation.</summary>

@@ -2,7 +2,7 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
-/// <summary>Shows and hides the developer's panel on F1.</summary>
+/// <summary>Shows the developer's panel on F1 while no screen is shown, and hides it on F1 while it is the newest shown.</summary>
 public class DebugPanelToggle : Behaviour
 {
     public const Key ToggleKey = Key.F1;
@@ -11,7 +11,13 @@ public class DebugPanelToggle : Behaviour
 
     protected override void Update()
     {
-        if (panel is not null && InputKit.GetKeyDown(ToggleKey))
+        if (panel is null)
+        {
+            return;
+        }
+
+        var screen = panel.activeSelf ? panel.GetComponent<ModalScreen>() : null;
+        if (InputKit.GetScreenKeyDown(screen, ToggleKey))
         {
             panel.SetActive(!panel.activeSelf);
         }

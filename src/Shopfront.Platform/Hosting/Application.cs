@@ -1,5 +1,6 @@
 namespace Shopfront.Platform;
 
+/// <summary>The running game's window-level services: frame rate, quitting, opening links.</summary>
 public static class Application
 {
     public static int targetFrameRate
@@ -13,6 +14,9 @@ public static class Application
             }
         }
     }
+
+    /// <summary>Asks the game to end after this frame; the desktop loop stops as it does when the window is closed.</summary>
+    public static void Quit() => GameHost.Current?.RequestQuit();
 
     /// <summary>Opens an absolute http or https address in the system browser; anything else is refused and logged.</summary>
     public static bool OpenURL(string address)

@@ -84,6 +84,11 @@ public sealed class GameHost : IDisposable
 
     public string? PendingScene => requestedScene;
 
+    /// <summary>True once the game asked to end; the desktop loop stops at the end of the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>Replaces the scene now (outside a frame), as the first load of a run or a test does.</summary>
     public Scene LoadScene(string name)
     {

@@ -8,7 +8,8 @@ namespace Shopfront.Platform;
 /// turns the view). While the touch root is assigned and hidden, every axis is zero and no key press gets
 /// through, from the keyboard too; the UI's own widgets and text fields keep working. The same holds while an
 /// advertisement or the consent form covers the screen. Keys typed into a focused text field do not move the
-/// player either.
+/// player either, and while a screen that takes the keyboard is shown the movement axes and the world's keys
+/// stand still: its keys are read through <see cref="GetScreenKeyDown"/>.
 /// </summary>
 public sealed class InputKit
 {
@@ -45,7 +46,7 @@ public sealed class InputKit
 
     private bool LookActive => !Silenced && Raw.ButtonsDown.Contains(MouseButton.Right) && !host.Ui.RightPressOnUi;
 
-    private bool KeyboardFree => !Silenced && host.Ui.FocusedField is null;
+    private bool KeyboardFree => !Silenced && host.Ui.FocusedField is null && host.Ui.TopScreen is null;
 
     private static InputKit Kit => GameHost.Current?.Input ?? throw new InvalidOperationException("no game host is running");
 
@@ -54,6 +55,15 @@ public sealed class InputKit
     public static bool GetKeyDown(Key key) => Kit.KeyDown(key);
 
     public static bool GetKey(Key key) => Kit.KeyHeld(key);
+
+    /// <summary>
+    /// A press of the key this frame meant for <paramref name="screen"/>: it is the newest shown screen and no
+    /// field takes the typing. A null screen stands for the world, which gets keys only while no screen is shown.
+    /// </summary>
+    public static bool GetScreenKeyDown(ModalScreen? screen, Key key) => Kit.ScreenKeyDown(screen, key);
+
+    /// <summary>The newest shown screen that takes the keyboard, if any.</summary>
+    public static ModalScreen? TopScreen => Kit.host.Ui.TopScreen;
 
     /// <summary>A press of the button this frame that the UI did not take: a click meant for the world.</summary>
     public static bool GetMouseButtonDown(MouseButton button) => Kit.WorldButtonDown(button);
@@ -100,6 +110,10 @@ public sealed class InputKit
     public bool KeyDown(Key key) => KeyboardFree && Raw.KeysPressed.Contains(key);
 
     public bool KeyHeld(Key key) => KeyboardFree && Raw.KeysDown.Contains(key);
+
+    // A shown screen gets its keys even while the touch controls are hidden behind it.
+    public bool ScreenKeyDown(ModalScreen? screen, Key key) =>
+        screen is null ? KeyDown(key) : host.Ui.FocusedField is null && ReferenceEquals(host.Ui.TopScreen, screen) && Raw.KeysPressed.Contains(key);
 
     public bool WorldButtonDown(MouseButton button) => Raw.ButtonsPressed.Contains(button) && !host.Ui.ConsumedPointer;
 

@@ -20,6 +20,7 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = new();
     private readonly List<Canvas> ordered = new();
     private readonly List<UiRect> hitTargets = new();
+    private readonly List<ModalScreen> screens = new();
 
     private IPointerTarget? pressed;
     private UiRect? pressedHit;
@@ -48,6 +49,23 @@ public sealed class UiSystem
     /// <summary>The text field taking the keyboard, if any.</summary>
     public InputField? FocusedField { get; private set; }
 
+    /// <summary>The newest shown screen that takes the keyboard, if any.</summary>
+    public ModalScreen? TopScreen
+    {
+        get
+        {
+            for (int i = screens.Count - 1; i >= 0; i--)
+            {
+                if (screens[i].Exists() && screens[i].isActiveAndEnabled)
+                {
+                    return screens[i];
+                }
+            }
+
+            return null;
+        }
+    }
+
     internal object? HoveredTarget { get; private set; }
 
     internal object? PressedTarget => pressBecameScroll ? null : pressed;
@@ -61,6 +79,15 @@ public sealed class UiSystem
     }
 
     internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
+
+    /// <summary>A screen shown (again) becomes the newest.</summary>
+    internal void OpenScreen(ModalScreen screen)
+    {
+        screens.Remove(screen);
+        screens.Add(screen);
+    }
+
+    internal void CloseScreen(ModalScreen screen) => screens.Remove(screen);
 
     /// <summary>The topmost element under a window position that catches the pointer, as of the last UI pass.</summary>
     public UiRect? ElementAt(Vector2 position)
@@ -147,7 +174,8 @@ public sealed class UiSystem
 
         if (FocusedField is { } field)
         {
-            if (!field.Exists() || !field.isActiveAndEnabled)
+            // A field on a screen under the newest one (or on none, while one is shown) gives the keyboard up.
+            if (!field.Exists() || !field.isActiveAndEnabled || (TopScreen is { } top && !ReferenceEquals(ScreenOf(field), top)))
             {
                 Focus(null);
             }
@@ -170,6 +198,7 @@ public sealed class UiSystem
         HoveredElement = null;
         HoveredTarget = null;
         FocusedField = null;
+        screens.RemoveAll(s => !s.Exists() || s.gameObject.scene == scene);
         leftHeldFromUi = false;
         rightHeldFromUi = false;
     }
@@ -262,6 +291,19 @@ public sealed class UiSystem
             if (t.gameObject.GetComponent<Canvas>() is not null)
             {
                 break;
+            }
+        }
+
+        return null;
+    }
+
+    private static ModalScreen? ScreenOf(Component c)
+    {
+        for (Transform? t = c.transform; t is not null; t = t.parent)
+        {
+            if (t.gameObject.GetComponent<ModalScreen>() is { } screen)
+            {
+                return screen;
             }
         }
 

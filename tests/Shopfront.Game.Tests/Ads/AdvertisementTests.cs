@@ -113,7 +113,7 @@ public sealed class AdvertisementTests
         s.Ads.Settings.ShowError = showError;
         s.EndDay();
 
-        s.Key(DaySummaryBuilder.NextDayKey);
+        s.Key(HudButtons.NextDay.Key);
         Assert.Equal(shows, s.Ads.IsShowing);
         if (shows)
         {

@@ -10,6 +10,9 @@ public sealed class ShopAds : IDisposable
     {
         script?.Invoke(T.Host.Ads.Settings);
         T.OpenShop(settle: 6f);
+
+        // The first launch's naming panel takes the keyboard while it is shown.
+        T.CloseNamePanel();
     }
 
     public GameFixture T { get; } = new();
@@ -38,7 +41,7 @@ public sealed class ShopAds : IDisposable
     {
         T.G.endDayActive = true;
         T.G.nextDay!.SetActive(true);
-        Key(DaySummaryBuilder.NextDayKey);
+        Key(HudButtons.NextDay.Key);
         T.Host.Advance(1.1f);
     }
 

@@ -27,7 +27,8 @@ public sealed class CatalogueScreenTests : IDisposable
         Assert.All(ShopTemplates.Catalogue.itemDataList, e => Assert.Contains(e.ItemType, categories));
         Assert.All(categories, c => Assert.Contains(ShopTemplates.Catalogue.itemDataList, e => e.ItemType == c));
         Assert.Contains(CatalogueData.Furniture, categories);
-        var keys = CatalogueTabs.Tabs.Select(t => t.Key).Append(CatalogueTabs.UpgradesKey).ToList();
+        Assert.Equal(CatalogueTabs.Tabs.Count + 1, HudButtons.Tabs.Count);
+        var keys = HudButtons.Tabs.Select(t => t.Key).ToList();
         Assert.Equal(keys.Count, keys.Distinct().Count());
     }
 

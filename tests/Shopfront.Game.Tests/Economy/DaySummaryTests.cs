@@ -16,6 +16,7 @@ public sealed class DaySummaryTests : IDisposable
     /// <summary>Ends the day as the register's day-end check does, and opens the summary with its control.</summary>
     private void EndDay()
     {
+        s.T.CloseNamePanel();
         s.G.endDayActive = true;
         s.G.nextDay!.SetActive(true);
         s.Key(Key.Digit0);

@@ -58,6 +58,7 @@ public sealed class HandsTests : IDisposable
     {
         t.Load(MainShopScene.Name);
         t.Host.Advance(6.5f);
+        t.CloseNamePanel();
         var layer = GlobalVariables.GlobalVariablesG!.BoxHandAnimator!;
         t.Backend.Input.Press(Key.W);
         t.Host.Advance(1f);

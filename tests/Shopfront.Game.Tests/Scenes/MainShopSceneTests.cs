@@ -180,6 +180,7 @@ public sealed class MainShopSceneTests : IDisposable
     public void The_player_walks_from_the_start_towards_the_door()
     {
         var player = t.Find("Player").transform;
+        t.CloseNamePanel();
         t.Backend.Input.Press(Key.W);
         t.Host.Advance(1f);
 

@@ -15,6 +15,8 @@ public sealed class WalkingTests : IDisposable
     public void ThePlayerStandsStillOnTheFloorAndTheFrontWallStopsAWalkSouth()
     {
         t.Load(MainShopScene.Name);
+        t.Host.Step();
+        t.CloseNamePanel();
         var player = GameObject.FindObjectsOfType<CharacterController>().Single(c => c.CompareTag("Player"));
         t.Host.Advance(1f);
         Vector3 rest = player.transform.position;

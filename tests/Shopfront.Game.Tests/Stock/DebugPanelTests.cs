@@ -11,6 +11,7 @@ public sealed class DebugPanelTests : IDisposable
     public DebugPanelTests()
     {
         s.OpenShop(viewRay: false);
+        s.CloseNamePanel();
         panel = s.Scene!.FindComponents<DebugSpawner>(true).Single();
         panel.gameObject.SetActive(true);
         s.Host.Step();

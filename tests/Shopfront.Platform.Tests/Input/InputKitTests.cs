@@ -144,4 +144,51 @@ public class InputKitTests
         ui.Host.Step();
         Assert.Equal(1f, InputKit.GetAxis(InputKit.Vertical));
     }
+
+    [Fact]
+    public void A_shown_screen_stills_the_world_keys_takes_its_own_and_hands_the_keyboard_to_a_newer_screen()
+    {
+        using var ui = new UiFixture();
+        var lower = ui.Element("Naming", new(0, 0), new(800, 400)).AddComponent<ModalScreen>();
+        var field = ui.Element("Field", new(10, 10), new(400, 80), lower.transform).AddComponent<InputField>();
+        lower.field = field;
+        ui.Host.Step();
+        Assert.True(field.isFocused);
+
+        ui.Input.Press(Key.W);
+        ui.Input.Type("w");
+        ui.Host.Step();
+        Assert.Equal(0f, InputKit.GetAxis(InputKit.Vertical));
+        Assert.Equal("w", field.text);
+        Assert.False(InputKit.GetScreenKeyDown(lower, Key.W));
+
+        // Enter ends the edit, and reaches the screen in the same frame; the world does not get it.
+        var probe = new GameObject("Probe").AddComponent<ScreenKeyProbe>();
+        (probe.screen, probe.key) = (lower, Key.Enter);
+        var world = new GameObject("World").AddComponent<ScreenKeyProbe>();
+        world.key = Key.Enter;
+        ui.Input.Press(Key.Enter);
+        ui.Host.Step();
+        Assert.True(probe.reached);
+        Assert.False(world.reached);
+        ui.Host.Step();
+        Assert.True(field.isFocused);
+
+        var upper = ui.Element("Menu", new(0, 500), new(400, 300)).AddComponent<ModalScreen>();
+        ui.Input.Press(Key.Escape);
+        ui.Host.Step();
+        Assert.Same(upper, InputKit.TopScreen);
+        Assert.False(field.isFocused);
+        Assert.True(InputKit.GetScreenKeyDown(upper, Key.Escape));
+        Assert.False(InputKit.GetScreenKeyDown(lower, Key.Escape));
+        Assert.False(InputKit.GetScreenKeyDown(null, Key.Escape));
+
+        upper.gameObject.SetActive(false);
+        lower.gameObject.SetActive(false);
+        ui.Input.Press(Key.Enter);
+        ui.Host.Step();
+        Assert.Null(InputKit.TopScreen);
+        Assert.Equal(1f, InputKit.GetAxis(InputKit.Vertical));
+        Assert.True(world.reached);
+    }
 }

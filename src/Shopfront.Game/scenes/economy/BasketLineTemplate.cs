@@ -8,7 +8,6 @@ public static class BasketLineTemplate
 {
     public const float Width = 320f;
     public const float Height = 62f;
-    public const int RemoveColumn = 0;
 
     private static GameObject? template;
 
@@ -29,10 +28,10 @@ public static class BasketLineTemplate
         line.ItemCalculatedPrice = UiKit.Label("ItemCalculatedPrice", t, string.Empty, 21, UiKit.Money, TextAlignment.Left);
         UiRect.Of(line.ItemCalculatedPrice.gameObject).PlaceTopLeft(new Vector2(12, 32), new Vector2(190, 26));
 
-        var remove = UiKit.Button("RemoveButton", t, "X", Color.FromHex("#C1121F"), 20);
+        var remove = UiKit.Button(HudButtons.RemoveLine.Name, t, HudButtons.RemoveLine.Caption, Color.FromHex("#C1121F"), 20);
         UiRect.Of(remove.gameObject).PlaceAt(new Vector2(1f, 0.5f), new Vector2(-56, 0), new Vector2(100, 48));
         remove.onClick.AddPersistentListener(line.RemoveOrder);
-        root.AddComponent<RowButtons>().Add(remove, RemoveColumn, remove.GetComponentInChildren<Text>()!, "X");
+        root.AddComponent<RowButtons>().Add(remove, HudButtons.RemoveLine);
         return root;
     }
 }

@@ -10,20 +10,13 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class BasketPanelBuilder
 {
-    public const Key BasketKey = Key.V;
-    public const Key EmptyKey = Key.Delete;
-    public const Key OrderKey = Key.P;
-
-    /// <summary>The remove keys of the basket's lines, first line first.</summary>
-    public static readonly Key[] RemoveKeys = [Key.F2, Key.F3, Key.F4, Key.F5, Key.F6];
-
-    public static BasketPanel Build(Transform screen, UpdateTotalBalance basket, ScreenKeys keys, GameObject blocker)
+    public static BasketPanel Build(Transform screen, UpdateTotalBalance basket, ButtonKeys keys)
     {
         var panel = UiKit.Panel("Basket", screen, new Color(1f, 1f, 1f, 0.05f), 18f);
         UiRect.Of(panel.gameObject).PlaceTopLeft(new Vector2(1140, 130), new Vector2(330, 720));
         var p = panel.transform;
 
-        var toggle = UiKit.Button("BasketButton", p, KeyCaption.Of("BASKET", BasketKey), Color.FromHex("#3A86FF"), 28);
+        var toggle = UiKit.Button(HudButtons.Basket, p, Color.FromHex("#3A86FF"), 28);
         UiRect.Of(toggle.gameObject).PlaceTopLeft(new Vector2(5, 5), new Vector2(230, 64));
         var animator = toggle.gameObject.AddComponent<Animator>();
         animator.controller = Pulse(ItemSpecification.GlowState);
@@ -38,9 +31,7 @@ public static class BasketPanelBuilder
         UiRect.Of(lines).Stretch();
         var stack = lines.AddComponent<VerticalLayoutGroup>();
         stack.spacing = 8f;
-        var rowKeys = lines.AddComponent<RowKeys>();
-        rowKeys.keys = [RemoveKeys];
-        rowKeys.blocker = blocker;
+        lines.AddComponent<RowKeys>().columns = [HudButtons.RemoveLine];
 
         var totalLabel = UiKit.Label("TotalLabel", p, "TOTAL", 26, UiKit.Ink, TextAlignment.Left);
         UiRect.Of(totalLabel.gameObject).PlaceTopLeft(new Vector2(12, 490), new Vector2(120, 50));
@@ -48,10 +39,10 @@ public static class BasketPanelBuilder
         UiRect.Of(total.gameObject).PlaceTopLeft(new Vector2(120, 490), new Vector2(200, 50));
 
         basket.TotalText = total;
-        var empty = UiKit.Button("emptyBasket", p, KeyCaption.Of("EMPTY", EmptyKey), Color.FromHex("#6C757D"), 28);
+        var empty = UiKit.Button(HudButtons.EmptyBasket, p, Color.FromHex("#6C757D"), 28);
         UiRect.Of(empty.gameObject).PlaceTopLeft(new Vector2(5, 560), new Vector2(320, 66));
         empty.onClick.AddPersistentListener(basket.RemoveTotal);
-        var order = UiKit.Button("orderItem", p, KeyCaption.Of("ORDER", OrderKey), Color.FromHex("#2A9D8F"), 32);
+        var order = UiKit.Button(HudButtons.Order, p, Color.FromHex("#2A9D8F"), 32);
         UiRect.Of(order.gameObject).PlaceTopLeft(new Vector2(5, 640), new Vector2(320, 74));
         order.onClick.AddPersistentListener(basket.StartOrder);
         empty.gameObject.SetActive(false);
@@ -65,9 +56,9 @@ public static class BasketPanelBuilder
         disabler.updaterSpawner = basket;
         toggle.onClick.AddPersistentListener(disabler.Enabler);
 
-        keys.Add(BasketKey, toggle);
-        keys.Add(EmptyKey, empty);
-        keys.Add(OrderKey, order);
+        keys.Add(HudButtons.Basket, toggle);
+        keys.Add(HudButtons.EmptyBasket, empty);
+        keys.Add(HudButtons.Order, order);
         return new BasketPanel { Lines = lines.transform, ButtonAnimator = animator, Count = count, Total = total, View = disabler };
     }
 

@@ -10,11 +10,6 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class CatalogueCardTemplate
 {
-    /// <summary>The key columns of a card's buttons: quantity down, up, and add.</summary>
-    public const int MinusColumn = 0;
-    public const int PlusColumn = 1;
-    public const int AddColumn = 2;
-
     private static readonly Color Dark = Color.FromHex("#1B1B1B");
     private static readonly Color Muted = Color.FromHex("#6B6B6B");
     private static GameObject? template;
@@ -45,26 +40,26 @@ public static class CatalogueCardTemplate
         var adding = new GameObject("Adding", t);
         UiRect.Of(adding).Stretch();
         card.Adding = adding;
-        var minus = SmallButton("Decrease", adding.transform, "-", new Vector2(-82, 256), new Vector2(76, 46), "#264653");
-        minus.button.onClick.AddPersistentListener(card.Decrease);
-        keys.Add(minus.button, MinusColumn, minus.caption, "-");
-        var plus = SmallButton("Increase", adding.transform, "+", new Vector2(82, 256), new Vector2(76, 46), "#264653");
-        plus.button.onClick.AddPersistentListener(card.Increase);
-        keys.Add(plus.button, PlusColumn, plus.caption, "+");
+        var minus = SmallButton(HudButtons.Decrease.Name, HudButtons.Decrease, adding.transform, new Vector2(-82, 256), new Vector2(76, 46), "#264653");
+        minus.onClick.AddPersistentListener(card.Decrease);
+        keys.Add(minus, HudButtons.Decrease);
+        var plus = SmallButton(HudButtons.Increase.Name, HudButtons.Increase, adding.transform, new Vector2(82, 256), new Vector2(76, 46), "#264653");
+        plus.onClick.AddPersistentListener(card.Increase);
+        keys.Add(plus, HudButtons.Increase);
         card.amountField = AmountField(adding.transform);
 
-        var order = SmallButton("BasketOrder", adding.transform, "ADD", new Vector2(0, 302), new Vector2(200, 42), "#2A9D8F");
-        order.button.onClick.AddPersistentListener(card.CreateList);
-        keys.Add(order.button, AddColumn, order.caption, "ADD");
-        card.BasketOrder = order.button.gameObject;
-        order.button.gameObject.SetActive(false);
+        var order = SmallButton(HudButtons.AddToBasket.Name, HudButtons.AddToBasket, adding.transform, new Vector2(0, 302), new Vector2(200, 42), "#2A9D8F");
+        order.onClick.AddPersistentListener(card.CreateList);
+        keys.Add(order, HudButtons.AddToBasket);
+        card.BasketOrder = order.gameObject;
+        order.gameObject.SetActive(false);
         adding.SetActive(false);
 
-        var simple = SmallButton("SimpleAdding", t, "ADD", new Vector2(0, 280), new Vector2(200, 56), "#2A9D8F");
-        simple.button.onClick.AddPersistentListener(card.CreateList);
-        keys.Add(simple.button, AddColumn, simple.caption, "ADD");
-        card.SimpleAdding = simple.button.gameObject;
-        simple.button.gameObject.SetActive(false);
+        var simple = SmallButton("SimpleAdding", HudButtons.AddToBasket, t, new Vector2(0, 280), new Vector2(200, 56), "#2A9D8F");
+        simple.onClick.AddPersistentListener(card.CreateList);
+        keys.Add(simple, HudButtons.AddToBasket);
+        card.SimpleAdding = simple.gameObject;
+        simple.gameObject.SetActive(false);
 
         // Over everything, and a click target itself, so nothing under it can be pressed.
         var lockPanel = UiKit.Panel("LevelLock", t, new Color(0.08f, 0.1f, 0.14f, 0.72f), 20f);
@@ -90,11 +85,12 @@ public static class CatalogueCardTemplate
         return text;
     }
 
-    private static (Button button, Text caption) SmallButton(string name, Transform parent, string caption, Vector2 at, Vector2 size, string hex)
+    /// <summary>A card button; the list's keys add the key of the card's place to its caption.</summary>
+    private static Button SmallButton(string name, HudButton row, Transform parent, Vector2 at, Vector2 size, string hex)
     {
-        var button = UiKit.Button(name, parent, caption, Color.FromHex(hex), 22);
+        var button = UiKit.Button(name, parent, row.Caption, Color.FromHex(hex), 22);
         UiRect.Of(button.gameObject).PlaceAt(new Vector2(0.5f, 0f), at, size);
-        return (button, button.GetComponentInChildren<Text>()!);
+        return button;
     }
 
     private static InputField AmountField(Transform parent)

@@ -10,42 +10,32 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class ComputerScreenBuilder
 {
-    /// <summary>Per card position in a list, the keys of quantity down, up and add: one keyboard column per card.</summary>
-    public static readonly Key[][] CardKeys =
-    [
-        [Key.G, Key.H, Key.J, Key.K, Key.L],
-        [Key.T, Key.Y, Key.U, Key.I, Key.O],
-        [Key.B, Key.N, Key.M, Key.Comma, Key.Period],
-    ];
-
     private static readonly Vector2 ListAt = new(320, 130);
     private static readonly Vector2 ListSize = new(800, 720);
 
-    public static ComputerScreen Build(GameObject computer, Button close, UpdateTotalBalance basketOrder, ColorPanel? colourPanel)
+    public static ComputerScreen Build(GameObject computer, Button close, UpdateTotalBalance basketOrder, ColorPanel? colourPanel, ButtonKeys keys)
     {
         var t = computer.transform;
-        var keys = computer.AddComponent<ScreenKeys>();
-        SetCaption(close, KeyCaption.Of("CLOSE", Key.Escape));
-        keys.Add(Key.Escape, close);
+        keys.Add(HudButtons.ComputerClose, close);
 
         var balance = UiKit.Label("ShopBalance", t, string.Empty, 30, UiKit.Ink, TextAlignment.Left);
         UiRect.Of(balance.gameObject).PlaceTopLeft(new Vector2(40, 28), new Vector2(520, 50));
         balance.gameObject.AddComponent<UpdateMainBalance>();
 
+        // A screen of its own over the computer's, with no keys: while an order goes out nothing is pressed.
         var blocker = UiKit.Panel("uiBlocker", t, new Color(0.05f, 0.06f, 0.08f, 0.45f), 28f);
-        keys.blocker = blocker.gameObject;
-        var basket = BasketPanelBuilder.Build(t, basketOrder, keys, blocker.gameObject);
+        blocker.gameObject.AddComponent<ModalScreen>();
+        var basket = BasketPanelBuilder.Build(t, basketOrder, keys);
 
         var group = computer.AddComponent<ShopScrollData>();
         for (int i = 0; i < CatalogueTabs.Tabs.Count; i++)
         {
-            var (category, caption, key) = CatalogueTabs.Tabs[i];
-            var view = CardList(t, category, blocker.gameObject);
-            group.ShopID.Add(Tab(t, group, i, caption, key, view, keys));
+            var view = CardList(t, CatalogueTabs.Tabs[i].Category);
+            group.ShopID.Add(Tab(t, group, i, view, keys));
         }
 
         var upgrades = UpgradeCardsBuilder.Build(t, ListAt, ListSize, keys, colourPanel);
-        group.ShopID.Add(Tab(t, group, CatalogueTabs.Tabs.Count, CatalogueTabs.UpgradesCaption, CatalogueTabs.UpgradesKey, upgrades, keys));
+        group.ShopID.Add(Tab(t, group, CatalogueTabs.Tabs.Count, upgrades, keys));
 
         for (int i = 0; i < group.ShopID.Count; i++)
         {
@@ -61,24 +51,25 @@ public static class ComputerScreenBuilder
         return new ComputerScreen { Basket = basket, Blocker = blocker.gameObject, Tabs = group };
     }
 
-    private static ShopID Tab(Transform screen, ShopScrollData group, int index, string caption, Key key, GameObject view, ScreenKeys keys)
+    private static ShopID Tab(Transform screen, ShopScrollData group, int index, GameObject view, ButtonKeys keys)
     {
-        var face = new GameObject("Tab" + caption, screen).AddComponent<Image>();
+        var row = HudButtons.Tabs[index];
+        var face = new GameObject(row.Name, screen).AddComponent<Image>();
         UiRect.Of(face.gameObject).PlaceTopLeft(new Vector2(40, 130 + (index * 82)), new Vector2(EconomyFaces.TabWidth, EconomyFaces.TabHeight));
         var button = face.gameObject.AddComponent<Button>();
-        UiKit.Label("Caption", face.transform, KeyCaption.Of(caption, key), 26, UiKit.Ink);
+        UiKit.Label("Caption", face.transform, row.Text, 26, UiKit.Ink);
         var tab = face.gameObject.AddComponent<ShopID>();
         tab.SideBar = face;
         tab.ScrollView = view;
         tab.sideBarSprite = new List<Sprite> { EconomyFaces.ClosedTab, EconomyFaces.OpenTab };
         tab.scrollData = group;
         button.onClick.AddPersistentListener(tab.ActiveShop);
-        keys.Add(key, button);
+        keys.Add(row, button);
         return tab;
     }
 
     /// <summary>One tab's scroll list of cards, three to a row, filled by its spawner from the catalogue.</summary>
-    private static GameObject CardList(Transform screen, string category, GameObject blocker)
+    private static GameObject CardList(Transform screen, string category)
     {
         var view = UiKit.Panel("List" + category, screen, new Color(1f, 1f, 1f, 0.04f), 18f);
         UiRect.Of(view.gameObject).PlaceTopLeft(ListAt, ListSize);
@@ -95,17 +86,7 @@ public static class ComputerScreenBuilder
         var spawner = content.AddComponent<OrderItemSpawner>();
         spawner.WhatToSpawn = category;
         spawner.ItemPrefab = CatalogueCardTemplate.Get();
-        var rowKeys = content.AddComponent<RowKeys>();
-        rowKeys.keys = CardKeys;
-        rowKeys.blocker = blocker;
+        content.AddComponent<RowKeys>().columns = [HudButtons.Decrease, HudButtons.Increase, HudButtons.AddToBasket];
         return view.gameObject;
-    }
-
-    private static void SetCaption(Button button, string caption)
-    {
-        if (button.GetComponentInChildren<Text>() is { } text)
-        {
-            text.text = caption;
-        }
     }
 }

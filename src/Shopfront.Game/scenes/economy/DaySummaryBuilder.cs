@@ -10,13 +10,12 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class DaySummaryBuilder
 {
-    public const Key NextDayKey = Key.Digit0;
-
-    public static (GameObject NextDay, DayFinalizerData Summary) Build(Transform canvas, Transform hudRoot, ScreenKeys keys)
+    public static (GameObject NextDay, DayFinalizerData Summary) Build(Transform canvas, Transform hudRoot, ButtonKeys keys)
     {
         var panel = UiKit.Panel("DaySummary", canvas, new Color(0.1f, 0.12f, 0.17f, 0.96f), 28f);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760, 660));
         var p = panel.transform;
+        panel.gameObject.AddComponent<ModalScreen>();
         var title = UiKit.Label("Title", p, "THE DAY IS OVER", 50, UiKit.Accent, TextAlignment.Top);
         UiRect.Of(title.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 56), new Vector2(700, 64));
 
@@ -28,13 +27,13 @@ public static class DaySummaryBuilder
         summary.Rent = Row("Rent", p, 4);
         summary.Utillity = Row("Utillity", p, 5);
 
-        var restart = UiKit.Button("RestartButton", p, KeyCaption.Of("NEXT DAY", NextDayKey), Color.FromHex("#2A9D8F"), 40);
+        var restart = UiKit.Button(HudButtons.NextDay, p, Color.FromHex("#2A9D8F"), 40);
         UiKit.Place(restart, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(420, 90));
         // Bound by the advertisements' builder: the interstitial shows before the next day starts.
         summary.restartButton = restart;
         panel.gameObject.SetActive(false);
 
-        var nextDay = UiKit.Button("nextDay", hudRoot, KeyCaption.Of("END DAY", NextDayKey), Color.FromHex("#E76F51"), 34);
+        var nextDay = UiKit.Button(HudButtons.EndDay, hudRoot, Color.FromHex("#E76F51"), 34);
         UiKit.Place(nextDay, new Vector2(1f, 0f), new Vector2(-175, 250), new Vector2(300, 84));
         var panelObject = panel.gameObject;
         var nextDayObject = nextDay.gameObject;
@@ -44,7 +43,8 @@ public static class DaySummaryBuilder
             panelObject.SetActive(true);
         });
         nextDayObject.SetActive(false);
-        keys.Add(NextDayKey, restart, nextDay);
+        keys.Add(HudButtons.NextDay, restart);
+        keys.Add(HudButtons.EndDay, nextDay);
         return (nextDayObject, summary);
     }
 

@@ -18,9 +18,8 @@ public static class EconomySceneBuilder
         var economy = new GameObject("Economy");
         economy.AddComponent<DailyStats>();
         var basket = economy.AddComponent<UpdateTotalBalance>();
-        var dayKeys = economy.AddComponent<ScreenKeys>();
 
-        var computer = ComputerScreenBuilder.Build(screens.ComputerUI, screens.ComputerClose, basket, screens.ColorPanel);
+        var computer = ComputerScreenBuilder.Build(screens.ComputerUI, screens.ComputerClose, basket, screens.ColorPanel, hud.Keys);
         basket.TotalText = computer.Basket.Total;
         g.totalBalance = basket;
         g.uiBlocker = computer.Blocker;
@@ -28,8 +27,8 @@ public static class EconomySceneBuilder
         g.basketButton = computer.Basket.ButtonAnimator;
         g.basketCountText = computer.Basket.Count;
 
-        g.priceChangeUI = PriceDialogBuilder.Build(hud.Canvas.transform);
-        var (nextDay, summary) = DaySummaryBuilder.Build(hud.Canvas.transform, hud.Root.transform, dayKeys);
+        g.priceChangeUI = PriceDialogBuilder.Build(hud.Canvas.transform, hud.Keys);
+        var (nextDay, summary) = DaySummaryBuilder.Build(hud.Canvas.transform, hud.Root.transform, hud.Keys);
         g.nextDay = nextDay;
 
         ExperienceBar(hud);
@@ -57,7 +56,7 @@ public static class EconomySceneBuilder
         hud.LevelText.text = XPFill.LevelPrefix + "1";
     }
 
-    /// <summary>The first launch's naming panel pays the start money. Its field takes the keyboard when clicked.</summary>
+    /// <summary>The first launch's naming panel pays the start money. Its field takes the keyboard while it is shown.</summary>
     private static void NamePanel(Hud hud)
     {
         var panel = hud.GiveName;
@@ -65,6 +64,5 @@ public static class EconomySceneBuilder
         naming.ShopNameField = hud.ShopNameField;
         naming.tutorial = false;
         hud.ShopNameOk.onClick.AddPersistentListener(naming.SetShopName);
-        panel.AddComponent<ScreenKeys>().Add(Key.Enter, hud.ShopNameOk);
     }
 }

@@ -9,7 +9,7 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class PriceDialogBuilder
 {
-    public static GameObject Build(Transform canvas)
+    public static GameObject Build(Transform canvas, ButtonKeys keys)
     {
         var panel = UiKit.Panel("PriceChangeUI", canvas, new Color(0.1f, 0.12f, 0.17f, 0.96f), 28f);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(780, 520));
@@ -33,19 +33,18 @@ public static class PriceDialogBuilder
         field.placeholder = "new price";
         field.characterLimit = 16;
 
-        var keys = panel.gameObject.AddComponent<ScreenKeys>();
-        var ok = UiKit.Button("SetPriceButton", p, KeyCaption.Of("SET", Key.Enter), Color.FromHex("#2A9D8F"), 36);
+        panel.gameObject.AddComponent<ModalScreen>().field = field;
+        var ok = UiKit.Button(HudButtons.SetPrice, p, Color.FromHex("#2A9D8F"), 36);
         UiKit.Place(ok, new Vector2(0.5f, 1f), new Vector2(140, -70), new Vector2(300, 86));
         var accept = ok.gameObject.AddComponent<AcceptPrice>();
         accept.m_InputField = field;
         accept.priceMain = layout;
-        var cancel = UiKit.Button("CancelButton", p, KeyCaption.Of("CANCEL", Key.Escape), Color.FromHex("#6C757D"), 36);
+        var cancel = UiKit.Button(HudButtons.CancelPrice, p, Color.FromHex("#6C757D"), 36);
         UiKit.Place(cancel, new Vector2(0.5f, 1f), new Vector2(-190, -70), new Vector2(300, 86));
         var panelObject = panel.gameObject;
         cancel.onClick.AddPersistentListener(() => panelObject.SetActive(false));
-        keys.Add(Key.Enter, ok);
-        keys.Add(Key.Escape, cancel);
-        panelObject.AddComponent<TypingFocus>().field = field;
+        keys.Add(HudButtons.SetPrice, ok);
+        keys.Add(HudButtons.CancelPrice, cancel);
         panelObject.SetActive(false);
         return panelObject;
     }

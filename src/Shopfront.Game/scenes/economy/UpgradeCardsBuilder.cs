@@ -13,7 +13,7 @@ public static class UpgradeCardsBuilder
 {
     public const string OwnedText = "OWNED";
 
-    public static GameObject Build(Transform screen, Vector2 at, Vector2 size, ScreenKeys keys, ColorPanel? colourPanel)
+    public static GameObject Build(Transform screen, Vector2 at, Vector2 size, ButtonKeys keys, ColorPanel? colourPanel)
     {
         var view = UiKit.Panel("UpgradesView", screen, new Color(1f, 1f, 1f, 0.04f), 18f);
         UiRect.Of(view.gameObject).PlaceTopLeft(at, size);
@@ -25,9 +25,9 @@ public static class UpgradeCardsBuilder
         return view.gameObject;
     }
 
-    private static void Card(Transform view, int index, ScreenKeys keys, ColorPanel? colourPanel)
+    private static void Card(Transform view, int index, ButtonKeys keys, ColorPanel? colourPanel)
     {
-        var (checkWhat, price, title, description, key) = UpgradeOffers.Offers[index];
+        var (checkWhat, price, title, description) = UpgradeOffers.Offers[index];
         var face = new GameObject("Upgrade" + checkWhat, view).AddComponent<Image>();
         face.sprite = EconomyFaces.GoodsCard;
         UiRect.Of(face.gameObject).PlaceTopLeft(new Vector2(11 + (index * 266), 12), new Vector2(EconomyFaces.CardWidth, EconomyFaces.CardHeight));
@@ -42,18 +42,19 @@ public static class UpgradeCardsBuilder
         card.checkWhat = checkWhat;
         card.myPrice = price;
 
-        var buy = UiKit.Button("Buy", t, KeyCaption.Of("BUY", key), Color.FromHex("#2A9D8F"), 26);
+        var buyRow = HudButtons.Buy[index];
+        var buy = UiKit.Button(buyRow, t, Color.FromHex("#2A9D8F"), 26);
         UiRect.Of(buy.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 280), new Vector2(210, 62));
         buy.onClick.AddPersistentListener(card.TryBuy);
         card.Buy = buy.gameObject;
-        keys.Add(key, buy);
+        keys.Add(buyRow, buy);
 
         if (checkWhat == CheckMyStatus.CanColor && colourPanel is not null)
         {
-            var paint = UiKit.Button("Unlocked", t, KeyCaption.Of("PAINT", key), Color.FromHex("#8E7DBE"), 26);
+            var paint = UiKit.Button(HudButtons.Paint, t, Color.FromHex("#8E7DBE"), 26);
             UiRect.Of(paint.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 280), new Vector2(210, 62));
             paint.onClick.AddPersistentListener(colourPanel.Open);
-            keys.Add(key, paint);
+            keys.Add(HudButtons.Paint, paint);
             card.Unlocked = paint.gameObject;
         }
         else

@@ -17,16 +17,17 @@ public static class BuildModeHudBuilder
         UiRect.Of(panel).Stretch();
         var rotate = panel.AddComponent<RotateGhost>();
 
-        var left = UiKit.Button(HudButtons.RotateLeft.Name, panel.transform, HudButtons.RotateLeft.Text, UiKit.PanelColor, 34);
-        UiKit.Place(left, new Vector2(1f, 1f), new Vector2(-400, -90), new Vector2(220, 110));
+        // Clear of the controls hint along the bottom edge.
+        var left = UiKit.Button(HudButtons.RotateLeft, panel.transform, UiKit.PanelColor, 28);
+        UiKit.Place(left, new Vector2(1f, 1f), new Vector2(-400, -130), new Vector2(240, 100));
         left.onClick.AddPersistentListener(rotate.RotateMinus90);
 
-        var right = UiKit.Button(HudButtons.RotateRight.Name, panel.transform, HudButtons.RotateRight.Text, UiKit.PanelColor, 34);
-        UiKit.Place(right, new Vector2(1f, 1f), new Vector2(-150, -90), new Vector2(220, 110));
+        var right = UiKit.Button(HudButtons.RotateRight, panel.transform, UiKit.PanelColor, 28);
+        UiKit.Place(right, new Vector2(1f, 1f), new Vector2(-150, -130), new Vector2(240, 100));
         right.onClick.AddPersistentListener(rotate.Rotate90);
 
-        var place = UiKit.Button(HudButtons.Place.Name, panel.transform, HudButtons.Place.Text, PlaceColor, 48);
-        UiKit.Place(place, new Vector2(1f, 1f), new Vector2(-275, -230), new Vector2(470, 120));
+        var place = UiKit.Button(HudButtons.Place, panel.transform, PlaceColor, 48);
+        UiKit.Place(place, new Vector2(1f, 1f), new Vector2(-275, -260), new Vector2(490, 120));
         place.gameObject.SetActive(false);
 
         panel.SetActive(false);

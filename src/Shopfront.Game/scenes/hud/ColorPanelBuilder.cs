@@ -7,9 +7,9 @@ namespace Shopfront.Game.Scenes;
 public static class ColorPanelBuilder
 {
     public const string PanelName = "ColorPanel";
-    public const string DoneName = "DoneButton";
+    public static readonly string DoneName = HudButtons.ColourDone.Name;
 
-    public static ColorPanel Build(Transform canvas)
+    public static ColorPanel Build(Transform canvas, ButtonKeys keys)
     {
         var panel = UiKit.Panel(PanelName, canvas, new Color(0.1f, 0.12f, 0.17f, 0.96f), 28f);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 560));
@@ -28,9 +28,11 @@ public static class ColorPanelBuilder
 
         var opener = panel.gameObject.AddComponent<ColorPanel>();
         opener.picker = picker;
-        var done = UiKit.Button(DoneName, panel.transform, "DONE", Color.FromHex("#2A9D8F"), 40);
+        panel.gameObject.AddComponent<ModalScreen>();
+        var done = UiKit.Button(HudButtons.ColourDone, panel.transform, Color.FromHex("#2A9D8F"), 40);
         UiKit.Place(done, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(280, 86));
         done.onClick.AddPersistentListener(opener.Close);
+        keys.Add(HudButtons.ColourDone, done);
         panel.gameObject.SetActive(false);
         return opener;
     }

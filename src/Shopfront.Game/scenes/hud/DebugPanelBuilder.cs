@@ -5,30 +5,36 @@ namespace Shopfront.Game.Scenes;
 
 /// <summary>
 /// The developer's panel on the left of the screen: an item id and an amount to deliver as a box, the three
-/// shelf ghosts and a money button. Hidden until F1.
+/// shelf ghosts, a money button and its close. Hidden until F1; while shown it takes the keyboard.
 /// </summary>
 public static class DebugPanelBuilder
 {
     public const string PanelName = "DebugPanel";
 
-    public static DebugSpawner Build(Transform canvas)
+    public static DebugSpawner Build(Transform canvas, ButtonKeys keys)
     {
         var panel = UiKit.Panel(PanelName, canvas, new Color(0.1f, 0.12f, 0.17f, 0.92f), 22f);
         UiRect.Of(panel.gameObject).PlaceTopLeft(new Vector2(32, 240), new Vector2(460, 720));
         var p = panel.transform;
-        var title = UiKit.Label("Title", p, "DEBUG  (F1)", 34, UiKit.Accent, TextAlignment.Top);
-        UiRect.Of(title.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(420, 50));
+        panel.gameObject.AddComponent<ModalScreen>();
+        var title = UiKit.Label("Title", p, "DEBUG  [F1]", 34, UiKit.Accent, TextAlignment.Left);
+        UiRect.Of(title.gameObject).PlaceTopLeft(new Vector2(30, 18), new Vector2(220, 50));
+        var panelObject = panel.gameObject;
+        var close = UiKit.Button(HudButtons.DeveloperClose, p, Color.FromHex("#6C757D"), 24);
+        UiRect.Of(close.gameObject).PlaceTopLeft(new Vector2(260, 18), new Vector2(170, 54));
+        close.onClick.AddPersistentListener(() => panelObject.SetActive(false));
+        keys.Add(HudButtons.DeveloperClose, close);
 
         var spawner = panel.gameObject.AddComponent<DebugSpawner>();
         spawner.itemInput = Field("itemInput", p, 120, "item id", InputContentType.Standard);
         spawner.amountInput = Field("amountInput", p, 210, "amount", InputContentType.Integer);
-        var spawn = Row("spawnButton", p, 300, "SPAWN BOX", "#2A9D8F");
+        var spawn = Row(HudButtons.SpawnBox, p, 300, "#2A9D8F", keys);
         spawn.onClick.AddPersistentListener(spawner.SpawnBox);
         spawner.spawnButton = spawn.gameObject;
-        Row("SingleShelfButton", p, 400, "SINGLE SHELF", "#264653").onClick.AddPersistentListener(spawner.SpawnSingleShelf);
-        Row("DuoShelfButton", p, 490, "SHELVING", "#264653").onClick.AddPersistentListener(spawner.SpawnDuoShelf);
-        Row("FridgeButton", p, 580, "FRIDGE", "#264653").onClick.AddPersistentListener(spawner.SpawnFridge);
-        Row("MoneyButton", p, 670, "+" + StockSceneBuilder.DebugMoney + "$", "#E9C46A").onClick.AddPersistentListener(() => spawner.GiveMoney(StockSceneBuilder.DebugMoney));
+        Row(HudButtons.SingleShelf, p, 400, "#264653", keys).onClick.AddPersistentListener(spawner.SpawnSingleShelf);
+        Row(HudButtons.DuoShelf, p, 490, "#264653", keys).onClick.AddPersistentListener(spawner.SpawnDuoShelf);
+        Row(HudButtons.Fridge, p, 580, "#264653", keys).onClick.AddPersistentListener(spawner.SpawnFridge);
+        Row(HudButtons.Money, p, 670, "#E9C46A", keys).onClick.AddPersistentListener(() => spawner.GiveMoney(StockSceneBuilder.DebugMoney));
 
         spawner.prefabObjects = ShopTemplates.PrefabObjects.Take(3).Select(f => FixtureGhosts.Of(f)!).ToArray();
         var toggle = new GameObject("DebugToggle", canvas).AddComponent<DebugPanelToggle>();
@@ -50,10 +56,11 @@ public static class DebugPanelBuilder
         return field;
     }
 
-    private static Button Row(string name, Transform parent, float y, string caption, string hex)
+    private static Button Row(HudButton row, Transform parent, float y, string hex, ButtonKeys keys)
     {
-        var button = UiKit.Button(name, parent, caption, Color.FromHex(hex), 32);
+        var button = UiKit.Button(row, parent, Color.FromHex(hex), 32);
         UiRect.Of(button.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, y), new Vector2(400, 76));
+        keys.Add(row, button);
         return button;
     }
 }

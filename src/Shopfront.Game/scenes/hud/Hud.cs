@@ -32,4 +32,7 @@ public sealed class Hud
     public required Button ShopNameOk { get; init; }
 
     public required GameObject LoadingOverlay { get; init; }
+
+    /// <summary>The keys of every fixed keyed button; each builder adds its buttons.</summary>
+    public required ButtonKeys Keys { get; init; }
 }

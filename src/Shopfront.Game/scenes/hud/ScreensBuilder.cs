@@ -5,7 +5,7 @@ namespace Shopfront.Game.Scenes;
 
 /// <summary>
 /// The roots of the computer's and the card terminal's screens, each with a title and an empty "Content" for
-/// its own subsystem to fill, and the drawer's hint. All start hidden.
+/// its own subsystem to fill, and the drawer's hint. All start hidden; the computer's screen takes the keyboard while shown.
 /// </summary>
 public static class ScreensBuilder
 {
@@ -13,12 +13,13 @@ public static class ScreensBuilder
     public const string TerminalUIName = "TerminalUI";
     public const string MoneyCanvasName = "MoneyCanvas";
     public const string ContentName = "Content";
-    public const string CloseName = "CloseButton";
+    public static readonly string CloseName = HudButtons.ComputerClose.Name;
 
     public static InteractionScreens Build(Transform canvas)
     {
         var computer = Screen(canvas, ComputerUIName, "SHOP COMPUTER", new Vector2(1500, 880));
-        var close = UiKit.Button(CloseName, computer.transform, "CLOSE", Color.FromHex("#C0392B"), 32);
+        computer.AddComponent<ModalScreen>();
+        var close = UiKit.Button(HudButtons.ComputerClose, computer.transform, Color.FromHex("#C0392B"), 32);
         UiRect.Of(close.gameObject).PlaceAt(new Vector2(1f, 0f), new Vector2(-150, 60), new Vector2(240, 80));
         close.onClick.AddPersistentListener(() => computer.SetActive(false));
 

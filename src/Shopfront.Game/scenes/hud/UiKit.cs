@@ -42,5 +42,8 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>A button built from its row of the button table: named after it, showing its caption and key.</summary>
+    public static Button Button(HudButton row, Transform parent, Color color, float fontSize = 40f) => Button(row.Name, parent, row.Text, color, fontSize);
+
     public static UiRect Place(Component c, Vector2 anchor, Vector2 offset, Vector2 size) => UiRect.Of(c.gameObject).PlaceAt(anchor, offset, size);
 }

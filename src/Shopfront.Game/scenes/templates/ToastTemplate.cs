@@ -17,7 +17,8 @@ public static class ToastTemplate
         var root = GameObject.CreateTemplate("Toast");
         var rect = root.AddComponent<UiRect>();
         rect.sizeDelta = new Vector2(900, 78);
-        rect.localScale = new Vector3(0f, 0f, 1f);
+        // Pops in from nearly full size, so the message reads from its first frame.
+        rect.localScale = new Vector3(0.9f, 0.9f, 1f);
         var body = UiKit.Panel("Body", root.transform, new Color(0.08f, 0.1f, 0.14f, 0.85f), 22f);
         UiRect.Of(body.gameObject).Stretch();
         body.raycastTarget = false;
