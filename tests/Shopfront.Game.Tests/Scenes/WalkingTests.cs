@@ -29,4 +29,44 @@ public sealed class WalkingTests : IDisposable
         Assert.InRange(p.Z, 0.1f, 1.0f);
         Assert.Equal(0f, p.Y, 0.05f);
     }
+
+    [Theory]
+    [InlineData("south across the street", 0f, -1.5f, 180f)]
+    [InlineData("west along the sidewalk", -1f, -1.5f, 270f)]
+    [InlineData("east past the recycling corner", 1f, -5f, 90f)]
+    [InlineData("north beside the shop", -10f, -2f, 0f)]
+    [InlineData("north beside the expansion", 16f, -2f, 0f)]
+    public void AWalkOutsideEndsAtAnInvisibleEdgeWithThePlayerStillOnTheGround(string way, float x, float z, float yaw)
+    {
+        t.OpenShop();
+        var player = Player();
+        player.transform.SetPositionAndRotation(new Vector3(x, 0f, z), Rotation.Euler(0f, yaw, 0f));
+        t.Backend.Input.KeysDown.Add(Key.W);
+        t.Host.Advance(12f);
+
+        var p = player.transform.position;
+        Assert.True(Math.Abs(p.X) < OutsideBuilder.Reach && p.Z > -OutsideBuilder.Depth && p.Z < 0f, $"{way}: the player left the ground at {p}");
+        Assert.Equal(0f, p.Y, 0.05f);
+        Assert.True(Physics.Raycast(p + new Vector3(0f, 1f, 0f), -Vector3.UnitY, out var under, 2f), way);
+        Assert.Equal(Layers.OpenGroundLayer, under.collider!.gameObject.layer);
+    }
+
+    [Fact]
+    public void APlayerBelowTheFloorIsPutBackBeforeTheDoorAndTheEdgesDoNotStopTheViewRay()
+    {
+        t.OpenShop();
+        var player = Player();
+        player.transform.position = new Vector3(30f, -40f, -30f);
+        t.Host.StepFrames(2);
+        Assert.Equal(OutsideBuilder.DoorStep.X, player.transform.position.X, 0.01f);
+        Assert.Equal(OutsideBuilder.DoorStep.Z, player.transform.position.Z, 0.01f);
+        t.Host.Advance(1f);
+        Assert.Equal(0f, player.transform.position.Y, 0.05f);
+
+        // A ray along the sidewalk passes the west edge, so the ghost and the drop marker never see it.
+        Assert.False(Physics.Raycast(new Vector3(-15f, 0.5f, -1.5f), -Vector3.UnitX, out _, 10f));
+    }
+
+    private static CharacterController Player() =>
+        GameObject.FindObjectsOfType<CharacterController>().Single(c => c.CompareTag("Player"));
 }
