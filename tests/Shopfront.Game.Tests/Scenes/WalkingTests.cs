@@ -7,6 +7,9 @@ namespace Shopfront.Game.Tests.Scenes;
 /// <summary>The player's rig against the real shop: it stands on the floor and the walls hold it in.</summary>
 public sealed class WalkingTests : IDisposable
 {
+    /// <summary>The player's capsule keeps its axis, and so the camera, this far from anything solid.</summary>
+    private const float CharacterRadius = 0.35f;
+
     private readonly GameFixture t = new();
 
     public void Dispose() => t.Dispose();
@@ -65,6 +68,50 @@ public sealed class WalkingTests : IDisposable
 
         // A ray along the sidewalk passes the west edge, so the ghost and the drop marker never see it.
         Assert.False(Physics.Raycast(new Vector3(-15f, 0.5f, -1.5f), -Vector3.UnitX, out _, 10f));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    public void WalkingIntoAPlacedFixtureKeepsTheCameraOutsideItWhateverIsInHand(int kind, bool boxInHand)
+    {
+        t.OpenShop();
+        var fixture = EngineObject.Instantiate(ShopTemplates.PrefabObjects[kind]!, new Vector3(0f, 0f, 3.5f), Rotation.Euler(0f, 30f, 0f));
+        SpawnBox.MarkNew(fixture);
+        t.Host.Step();
+        if (boxInHand)
+        {
+            // With a box in hand the fixture's own collider is off and only its bars answer the ray.
+            GlobalVariables.ActivateColliders();
+        }
+
+        var player = Player();
+        var eyes = player.transform.FindDeep("PlayerCamera")!;
+        t.Backend.Input.KeysDown.Add(Key.W);
+        var body = fixture.GetComponent<BoxCollider>()!;
+        var toLocal = Quaternion.Inverse(fixture.transform.rotation);
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            t.Host.Step();
+            Vector3 local = Vector3.Transform(eyes.position - fixture.transform.position, toLocal) - body.center;
+            Vector3 outside = Vector3.Max(Vector3.Abs(local) - (body.size / 2f), Vector3.Zero);
+
+            // Measured across the floor: the camera is above the low fixtures, and must not stand over them either.
+            nearest = MathF.Min(nearest, new Vector2(outside.X, outside.Z).Length());
+        }
+
+        // The walk meets the fixture (and slides along its turned side) but never reaches into it.
+        Assert.InRange(nearest, CharacterRadius, 0.6f);
+
+        // Rays pass the blocker: looking at the fixture finds the fixture itself.
+        Assert.True(Physics.Raycast(eyes.position, fixture.transform.position + new Vector3(0f, 0.5f, 0f) - eyes.position, out var seen, 5f));
+        Assert.NotEqual(Layers.BodyBlockerLayer, seen.collider!.gameObject.layer);
     }
 
     private static CharacterController Player() =>
