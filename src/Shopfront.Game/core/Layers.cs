@@ -5,6 +5,9 @@ public static class Layers
 {
     public const int Default = 0;
 
+    /// <summary>Blockers that only bodies meet: around fixtures, and the world's invisible edges. Rays without a mask pass them.</summary>
+    public const int BodyBlockerLayer = Shopfront.Platform.Physics.IgnoreRaycastLayer;
+
     /// <summary>A carried stock box, once it rests.</summary>
     public const int BoxLayer = 6;
 

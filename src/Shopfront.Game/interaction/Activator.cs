@@ -11,36 +11,24 @@ public sealed class Activator : Behaviour
     public List<BoxCollider> shelfColliders = new();
     public BoxCollider? myCollider;
 
-    public void ActivateColliders()
+    public void ActivateColliders() => SwitchTo(bars: true);
+
+    public void DeactivateColliders() => SwitchTo(bars: InventoryHandler.IsEraser);
+
+    // A fixture parked for its move keeps every collider off; the switch waits for its return.
+    private void SwitchTo(bool bars)
     {
         foreach (var c in shelfColliders)
         {
             if (c.Exists())
             {
-                c.enabled = true;
+                Parked.Switch(gameObject, c, bars);
             }
         }
 
         if (myCollider.Exists())
         {
-            myCollider.enabled = false;
-        }
-    }
-
-    public void DeactivateColliders()
-    {
-        bool eraser = InventoryHandler.IsEraser;
-        foreach (var c in shelfColliders)
-        {
-            if (c.Exists())
-            {
-                c.enabled = eraser;
-            }
-        }
-
-        if (myCollider.Exists())
-        {
-            myCollider.enabled = !eraser;
+            Parked.Switch(gameObject, myCollider, !bars);
         }
     }
 

@@ -27,8 +27,24 @@ public class RaycastGhost : Behaviour
 
     public GridOnGround? gridComponent;
 
+    /// <summary>How near its cell the ghost must be before a new ghost first offers the place button.</summary>
+    public const float ArriveTolerance = 0.05f;
+
+    /// <summary>What the ghost's judgement of a spot leaves out: the bodies' blockers.</summary>
+    private const int SpotMask = ~(1 << Layers.BodyBlockerLayer);
+
     [NonSerialized]
     private Action? placeListener;
+
+    /// <summary>
+    /// A new ghost offers the place button only once its volume is on and it has stood on a free spot under
+    /// the aim: a press in its first frames would otherwise place the fixture wherever the ghost appeared.
+    /// </summary>
+    [NonSerialized]
+    private bool judged;
+
+    [NonSerialized]
+    private bool volumeOn;
 
     /// <summary>
     /// Everything inside the volume now. One body leaving must not clear the ghost while another is still in
@@ -57,6 +73,7 @@ public class RaycastGhost : Behaviour
 
         touching.Clear();
         colliding = false;
+        volumeOn = true;
     }
 
     protected override void Start()
@@ -116,7 +133,10 @@ public class RaycastGhost : Behaviour
         Vector3 target = CalculateGridPosition(Raycasting.hit.point);
         SwitchOnRenderers();
         transform.MoveTo(target, Speed, tweenEase);
-        if (colliding)
+
+        // The spot the ghost glides to counts as much as the one it stands on: a box under the target must turn
+        // it invalid before the volume gets there.
+        if (colliding || !SpotFree(target))
         {
             ShowPlace(globals, false);
             Paint(0);
@@ -127,7 +147,8 @@ public class RaycastGhost : Behaviour
         }
         else if (layer == Layers.PlacementFloorLayer)
         {
-            ShowPlace(globals, true);
+            judged |= volumeOn && Vector3.Distance(transform.position, target) <= ArriveTolerance;
+            ShowPlace(globals, judged);
             Paint(1);
         }
         else
@@ -184,8 +205,27 @@ public class RaycastGhost : Behaviour
         }
     }
 
+    /// <summary>Nothing but the floor and the bodies' blockers inside the ghost's volume if it stood at <paramref name="spot"/>.</summary>
+    private bool SpotFree(Vector3 spot)
+    {
+        if (!myCollider.Exists())
+        {
+            return true;
+        }
+
+        var turn = transform.rotation;
+        Vector3 centre = spot + Vector3.Transform(myCollider.center, turn);
+        return !Physics.CheckBox(centre, myCollider.size / 2f, turn, SpotMask);
+    }
+
     private void Touch(Collider other)
     {
+        // A fixture's blocker stands out from its body; a flush neighbour must not block the next cell.
+        if (other.gameObject.layer == Layers.BodyBlockerLayer)
+        {
+            return;
+        }
+
         touching.Add(other);
         colliding = true;
     }

@@ -28,7 +28,13 @@ public class Raycasting : Behaviour
     [NonSerialized]
     private bool eraserWarned;
 
+    /// <summary>The box whose outline is lit: the one under the ray, and no other.</summary>
+    [NonSerialized]
+    private BoxDataHolder? outlined;
+
     protected override void Start() => boxDataHolder = null;
+
+    protected override void OnDisable() => OutlineAimed(null);
 
     protected override void Update()
     {
@@ -42,6 +48,7 @@ public class Raycasting : Behaviour
         distanceRay = g.buildingPlaceMode ? BuildReach : Reach;
         bool found = Physics.Raycast(cameraRaycast.position, cameraRaycast.forward, out var seen, distanceRay);
         hit = seen;
+        OutlineAimed(found ? seen.collider : null);
         if (!found)
         {
             hit = default;
@@ -63,6 +70,26 @@ public class Raycasting : Behaviour
         UnpackOffer(g, state);
         FillPrompt(g, state);
         BoxOffer(g, state);
+    }
+
+    private void OutlineAimed(Collider? aimed)
+    {
+        var box = aimed is not null && aimed.gameObject.layer == Layers.BoxLayer ? aimed.GetComponent<BoxDataHolder>() : null;
+        if (box == outlined)
+        {
+            return;
+        }
+
+        if (outlined.Exists() && outlined.GetComponent<Outline>() is { } old)
+        {
+            old.enabled = false;
+        }
+
+        outlined = box;
+        if (box is not null && box.GetComponent<Outline>() is { } lit)
+        {
+            lit.enabled = true;
+        }
     }
 
     private static void Bind(Button? button, Action handler)

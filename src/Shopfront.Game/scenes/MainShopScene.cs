@@ -20,7 +20,7 @@ public static class MainShopScene
             Computer = ComputerBuilder.Build(),
             Spots = WaypointsBuilder.Build(),
         };
-        var player = PlayerBuilder.Build();
+        var player = PlayerBuilder.Build(world.Outside);
         var hud = HudBuilder.Build();
         var buildMode = BuildModeBuilder.Build(hud, world.ShopFloor);
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);

@@ -5,29 +5,66 @@ namespace Shopfront.Game.Scenes;
 
 /// <summary>
 /// The open ground in front of the shop: one solid slab (the layer delivered boxes land on) with a sidewalk
-/// strip and a street drawn on it, and the recycling corner where empty boxes are thrown away.
+/// strip and a street drawn on it, ground beyond it out to the horizon, the invisible edges that keep the
+/// player on the slab, and the recycling corner where empty boxes are thrown away.
 /// </summary>
 public static class OutsideBuilder
 {
     public static readonly Vector3 RecyclingCentre = new(15f, 0f, -1.5f);
 
+    /// <summary>The edges of the slab the player walks on outside: x from -Reach to Reach, z from -Depth to 0.</summary>
+    public const float Reach = 20f;
+    public const float Depth = 12f;
+
+    /// <summary>Where a player who fell out of the world is put back: on the sidewalk, facing the door.</summary>
+    public static readonly Vector3 DoorStep = new(0f, 0f, -1.5f);
+
+    /// <summary>The drawn ground reaches this far from the shop, inside the camera's far plane.</summary>
+    private const float Horizon = 280f;
+
+    private const float EdgeHeight = 6f;
+    private const float EdgeThickness = 0.5f;
+
     public static Outside Build()
     {
-        Blocks.Span("Ground", null, new Vector3(-20f, -0.1f, -12f), new Vector3(20f, 0f, 0f), ShopLook.Pavement, layer: Layers.OpenGroundLayer);
+        Blocks.Span("Ground", null, new Vector3(-Reach, -0.1f, -Depth), new Vector3(Reach, 0f, 0f), ShopLook.Pavement, layer: Layers.OpenGroundLayer);
+
+        // Drawn only, a little below the slab so the two never fight over the same depth.
+        Blocks.Span("FarGround", null, new Vector3(-Horizon, -0.1f, -Horizon), new Vector3(Horizon, -0.05f, Horizon), ShopLook.Pavement, Solidity.None);
 
         var marks = Blocks.Group("GroundMarkings");
-        Blocks.Span("Sidewalk", marks, new Vector3(-20f, 0f, -3f), new Vector3(20f, 0.003f, 0f), ShopLook.Sidewalk, Solidity.None, Layers.OpenGroundLayer);
-        Blocks.Span("Kerb", marks, new Vector3(-20f, 0f, -3.15f), new Vector3(20f, 0.004f, -3f), ShopLook.LaneMark, Solidity.None, Layers.OpenGroundLayer);
-        Blocks.Span("Street", marks, new Vector3(-20f, 0f, -11.5f), new Vector3(20f, 0.003f, -7f), ShopLook.Street, Solidity.None, Layers.OpenGroundLayer);
-        for (float x = -19f; x < 20f; x += 3f)
+        Blocks.Span("Sidewalk", marks, new Vector3(-Horizon, 0f, -3f), new Vector3(Horizon, 0.003f, 0f), ShopLook.Sidewalk, Solidity.None, Layers.OpenGroundLayer);
+        Blocks.Span("Kerb", marks, new Vector3(-Horizon, 0f, -3.15f), new Vector3(Horizon, 0.004f, -3f), ShopLook.LaneMark, Solidity.None, Layers.OpenGroundLayer);
+        Blocks.Span("Street", marks, new Vector3(-Horizon, 0f, -11.5f), new Vector3(Horizon, 0.003f, -7f), ShopLook.Street, Solidity.None, Layers.OpenGroundLayer);
+        for (float x = -58f; x < 60f; x += 3f)
         {
             Blocks.Box("LaneDash", marks, new Vector3(x, 0.0035f, -9.25f), new Vector3(1.5f, 0.001f, 0.12f), ShopLook.LaneMark, Solidity.None, Layers.OpenGroundLayer);
         }
 
-        return BuildRecycling();
+        BuildEdges();
+        var (zone, bins) = BuildRecycling();
+        return new Outside { BoxDestroyer = zone, TrashBins = bins, DoorStep = Blocks.Point("DoorStep", null, DoorStep).transform };
     }
 
-    private static Outside BuildRecycling()
+    /// <summary>
+    /// Invisible walls round the slab: along its west, south and east edges, and along its north edge beside
+    /// the shop, where there is no floor behind. They stop bodies only; rays pass them.
+    /// </summary>
+    private static void BuildEdges()
+    {
+        var edges = Blocks.Group("WorldEdges");
+        const float T = EdgeThickness, H = EdgeHeight;
+        Edge("West", edges, new Vector3(-Reach - T, 0f, -Depth - T), new Vector3(-Reach, H, T));
+        Edge("East", edges, new Vector3(Reach, 0f, -Depth - T), new Vector3(Reach + T, H, T));
+        Edge("South", edges, new Vector3(-Reach - T, 0f, -Depth - T), new Vector3(Reach + T, H, -Depth));
+        Edge("NorthWest", edges, new Vector3(-Reach, 0f, 0f), new Vector3(-6f - ShopWallsBuilder.Thickness, H, T));
+        Edge("NorthEast", edges, new Vector3(12f + ShopWallsBuilder.Thickness, 0f, 0f), new Vector3(Reach, H, T));
+    }
+
+    private static void Edge(string name, Transform parent, Vector3 min, Vector3 max) =>
+        Blocks.Span(name, parent, min, max, null, Solidity.Solid, Layers.BodyBlockerLayer);
+
+    private static (GameObject Zone, List<GameObject> Bins) BuildRecycling()
     {
         // A box thrown onto the square is taken away; the square is marked by a green border.
         var zone = new GameObject("BoxDestroyer");
@@ -57,6 +94,6 @@ public static class OutsideBuilder
             b.GetComponent<MeshRenderer>()!.mesh = Mesh.Cylinder;
         }
 
-        return new Outside { BoxDestroyer = zone, TrashBins = bins };
+        return (zone, bins);
     }
 }

@@ -13,13 +13,14 @@ public static class PlayerBuilder
     public static readonly Vector3 Start = new(0f, 0f, 6f);
     public const float StartYaw = 180f;
 
-    public static PlayerRig Build()
+    public static PlayerRig Build(Outside outside)
     {
         var player = new GameObject("Player") { tag = Tag };
         player.transform.position = Start;
         player.transform.rotation = Rotation.Euler(0f, StartYaw, 0f);
         var body = player.AddComponent<CharacterController>();
         body.center = new Vector3(0f, body.height / 2f, 0f);
+        player.AddComponent<FallReturn>().doorStep = outside.DoorStep;
 
         var eyes = new GameObject("PlayerCamera", player.transform);
         eyes.transform.localPosition = new Vector3(0f, 1.6f, 0f);

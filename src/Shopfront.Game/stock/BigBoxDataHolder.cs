@@ -33,7 +33,8 @@ public class BigBoxDataHolder : Behaviour
             myRigidbody.velocity = Vector3.Zero;
         }
 
-        transform.position = Vector3.Zero;
+        // The origin lies in the doorway: waiting there, the box must be neither seen nor met.
+        Parked.Park(gameObject, Vector3.Zero);
         g.spawnBox.SpawnGhost(myPrefabType);
         StartRoutine(WaitPut());
     }

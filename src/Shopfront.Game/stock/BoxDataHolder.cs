@@ -205,11 +205,7 @@ public class BoxDataHolder : Behaviour
         dropinProgress = true;
         yield return new WaitSeconds(ReleaseDelay);
 
-        if (effect.Exists())
-        {
-            effect.enabled = true;
-        }
-
+        // The outline is the view ray's to light while the box is aimed at; a dropped box does not keep one.
         transform.SetParent(null, true);
         transform.localScale = originalScale;
         var releasePoint = Raycasting.hit.collider is not null ? Raycasting.hit.point : markerPosition;

@@ -43,9 +43,12 @@ public class BoxRaycasting : Behaviour
         }
     }
 
-    protected override void OnTriggerEnter(Collider other) => colliding = true;
+    // The bodies' blockers stand out from the fixtures; a box may still be set down right beside one.
+    protected override void OnTriggerEnter(Collider other) => colliding |= !Blocker(other);
 
-    protected override void OnTriggerExit(Collider other) => colliding = false;
+    protected override void OnTriggerExit(Collider other) => colliding &= Blocker(other);
+
+    private static bool Blocker(Collider other) => other.gameObject.layer == Layers.BodyBlockerLayer;
 
     private static bool IsDropSurface(int layer) =>
         layer == Layers.PlacementFloorLayer || layer == Layers.OpenGroundLayer || layer == Layers.BoxLayer;

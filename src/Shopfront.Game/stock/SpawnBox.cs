@@ -85,7 +85,7 @@ public class SpawnBox : Behaviour
         g.globalGhost = g.raycastGhost.GetComponent<RaycastGhost>();
         if (g.instanceMove.Exists())
         {
-            g.instanceMove.transform.position = ParkPosition;
+            Parked.Park(g.instanceMove, ParkPosition);
         }
     }
 
@@ -132,6 +132,7 @@ public class SpawnBox : Behaviour
         if (moved.Exists())
         {
             moved.transform.SetPositionAndRotation(ghost.transform.position, ghost.transform.rotation);
+            Parked.Return(moved);
             if (g.dustFXBig is not null)
             {
                 EngineObject.Instantiate(g.dustFXBig, moved.transform.position, Quaternion.Identity);

@@ -140,7 +140,7 @@ public sealed class PhysicsWorld
 
     internal void Moved(Collider c) => grid.Update(c);
 
-    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Physics.AllLayers)
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers)
     {
         hit = default;
         float best = float.PositiveInfinity;
@@ -157,7 +157,7 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>Every collider the ray meets, nearest first.</summary>
-    public RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = Physics.AllLayers)
+    public RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers)
     {
         var hits = new List<RaycastHit>();
         foreach (var c in RayCandidates(origin, direction, maxDistance, layerMask, out var dir))

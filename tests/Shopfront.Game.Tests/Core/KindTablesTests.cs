@@ -108,6 +108,7 @@ public sealed class KindTablesTests
                 Assert.Same(ghost, FixtureGhosts.Of(fixture));
                 int holders = new Component?[] { fixture.GetComponent<ShelfDataHolder>(), fixture.GetComponent<VendingMachineData>(), fixture.GetComponent<SideCashier>() }.Count(h => h is not null);
                 Assert.Equal(1, holders);
+                CheckBodyBlocker(fixture);
                 if (fixture.GetComponent<ShelfDataHolder>() is { } shelf)
                 {
                     Assert.NotEmpty(shelf.shelfBars);
@@ -126,6 +127,23 @@ public sealed class KindTablesTests
                 Assert.True(box.Catalogue.Price > 0f, box.Catalogue.Name);
                 Assert.InRange(box.Catalogue.Tier, 1, 4);
             }
+        }
+    }
+
+    /// <summary>One blocker round the body, on the blocker layer, solid, and out of the collider switch's reach.</summary>
+    private static void CheckBodyBlocker(GameObject fixture)
+    {
+        var blocker = Assert.Single(fixture.GetComponentsInChildren<Collider>(true), c => c.gameObject.layer == Layers.BodyBlockerLayer);
+        var box = Assert.IsType<BoxCollider>(blocker);
+        Assert.False(box.isTrigger);
+        Assert.True(box.enabled);
+        var body = fixture.GetComponent<BoxCollider>()!;
+        Assert.True(box.size.X > body.size.X && box.size.Z > body.size.Z && box.size.Y >= body.size.Y, fixture.name);
+        Assert.Equal(body.center, box.center);
+        if (fixture.GetComponent<Activator>() is { } activator)
+        {
+            Assert.DoesNotContain(box, activator.shelfColliders);
+            Assert.NotSame(box, activator.myCollider);
         }
     }
 

@@ -7,6 +7,9 @@ namespace Shopfront.Game.Tests.Scenes;
 /// <summary>The player's rig against the real shop: it stands on the floor and the walls hold it in.</summary>
 public sealed class WalkingTests : IDisposable
 {
+    /// <summary>The player's capsule keeps its axis, and so the camera, this far from anything solid.</summary>
+    private const float CharacterRadius = 0.35f;
+
     private readonly GameFixture t = new();
 
     public void Dispose() => t.Dispose();
@@ -31,4 +34,88 @@ public sealed class WalkingTests : IDisposable
         Assert.InRange(p.Z, 0.1f, 1.0f);
         Assert.Equal(0f, p.Y, 0.05f);
     }
+
+    [Theory]
+    [InlineData("south across the street", 0f, -1.5f, 180f)]
+    [InlineData("west along the sidewalk", -1f, -1.5f, 270f)]
+    [InlineData("east past the recycling corner", 1f, -5f, 90f)]
+    [InlineData("north beside the shop", -10f, -2f, 0f)]
+    [InlineData("north beside the expansion", 16f, -2f, 0f)]
+    public void AWalkOutsideEndsAtAnInvisibleEdgeWithThePlayerStillOnTheGround(string way, float x, float z, float yaw)
+    {
+        t.OpenShop();
+        var player = Player();
+        player.transform.SetPositionAndRotation(new Vector3(x, 0f, z), Rotation.Euler(0f, yaw, 0f));
+        t.Backend.Input.KeysDown.Add(Key.W);
+        t.Host.Advance(12f);
+
+        var p = player.transform.position;
+        Assert.True(Math.Abs(p.X) < OutsideBuilder.Reach && p.Z > -OutsideBuilder.Depth && p.Z < 0f, $"{way}: the player left the ground at {p}");
+        Assert.Equal(0f, p.Y, 0.05f);
+        Assert.True(Physics.Raycast(p + new Vector3(0f, 1f, 0f), -Vector3.UnitY, out var under, 2f), way);
+        Assert.Equal(Layers.OpenGroundLayer, under.collider!.gameObject.layer);
+    }
+
+    [Fact]
+    public void APlayerBelowTheFloorIsPutBackBeforeTheDoorAndTheEdgesDoNotStopTheViewRay()
+    {
+        t.OpenShop();
+        var player = Player();
+        player.transform.position = new Vector3(30f, -40f, -30f);
+        t.Host.StepFrames(2);
+        Assert.Equal(OutsideBuilder.DoorStep.X, player.transform.position.X, 0.01f);
+        Assert.Equal(OutsideBuilder.DoorStep.Z, player.transform.position.Z, 0.01f);
+        t.Host.Advance(1f);
+        Assert.Equal(0f, player.transform.position.Y, 0.05f);
+
+        // A ray along the sidewalk passes the west edge, so the ghost and the drop marker never see it.
+        Assert.False(Physics.Raycast(new Vector3(-15f, 0.5f, -1.5f), -Vector3.UnitX, out _, 10f));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    public void WalkingIntoAPlacedFixtureKeepsTheCameraOutsideItWhateverIsInHand(int kind, bool boxInHand)
+    {
+        t.OpenShop();
+        var fixture = EngineObject.Instantiate(ShopTemplates.PrefabObjects[kind]!, new Vector3(0f, 0f, 3.5f), Rotation.Euler(0f, 30f, 0f));
+        SpawnBox.MarkNew(fixture);
+        t.Host.Step();
+        if (boxInHand)
+        {
+            // With a box in hand the fixture's own collider is off and only its bars answer the ray.
+            GlobalVariables.ActivateColliders();
+        }
+
+        var player = Player();
+        var eyes = player.transform.FindDeep("PlayerCamera")!;
+        t.Backend.Input.KeysDown.Add(Key.W);
+        var body = fixture.GetComponent<BoxCollider>()!;
+        var toLocal = Quaternion.Inverse(fixture.transform.rotation);
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            t.Host.Step();
+            Vector3 local = Vector3.Transform(eyes.position - fixture.transform.position, toLocal) - body.center;
+            Vector3 outside = Vector3.Max(Vector3.Abs(local) - (body.size / 2f), Vector3.Zero);
+
+            // Measured across the floor: the camera is above the low fixtures, and must not stand over them either.
+            nearest = MathF.Min(nearest, new Vector2(outside.X, outside.Z).Length());
+        }
+
+        // The walk meets the fixture (and slides along its turned side) but never reaches into it.
+        Assert.InRange(nearest, CharacterRadius, 0.6f);
+
+        // Rays pass the blocker: looking at the fixture finds the fixture itself.
+        Assert.True(Physics.Raycast(eyes.position, fixture.transform.position + new Vector3(0f, 0.5f, 0f) - eyes.position, out var seen, 5f));
+        Assert.NotEqual(Layers.BodyBlockerLayer, seen.collider!.gameObject.layer);
+    }
+
+    private static CharacterController Player() =>
+        GameObject.FindObjectsOfType<CharacterController>().Single(c => c.CompareTag("Player"));
 }

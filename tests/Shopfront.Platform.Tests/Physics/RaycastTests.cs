@@ -111,6 +111,22 @@ public sealed class RaycastTests
     }
 
     [Fact]
+    public void ARayWithoutAMaskPassesThroughLayerTwoAndStopsAtWhatLiesBehind()
+    {
+        using var host = new TestHost();
+        Box("Blocker", new Vector3(0f, 0f, -2f), Vector3.One, Platform.Physics.IgnoreRaycastLayer);
+        var behind = Box("Behind", new Vector3(0f, 0f, 2f), Vector3.One);
+
+        Assert.True(Platform.Physics.Raycast(Origin, Vector3.UnitZ, out var hit));
+        Assert.Same(behind, hit.collider);
+        Assert.Equal(new[] { "Behind" }, Platform.Physics.RaycastAll(Origin, Vector3.UnitZ).Select(h => h.collider!.name));
+
+        // A mask that names layer 2 meets it.
+        Assert.True(Platform.Physics.Raycast(Origin, Vector3.UnitZ, out hit, 100f, Platform.Physics.AllLayers));
+        Assert.Equal("Blocker", hit.collider!.name);
+    }
+
+    [Fact]
     public void RotatedBoxIsHitOnItsCornerWithTheFaceNormal()
     {
         using var host = new TestHost();

@@ -30,6 +30,14 @@ public sealed class FixtureKindTemplates
     public static FixtureKindTemplates Build(IReadOnlyList<FixtureKind> kinds)
     {
         var fixtures = kinds.Select(k => k.Template?.Invoke(k.Type)).ToArray();
+        foreach (var fixture in fixtures)
+        {
+            if (fixture is not null)
+            {
+                BodyBlocker.Add(fixture);
+            }
+        }
+
         var ghosts = GhostTemplates.Build(fixtures);
         var bigBoxes = new List<GameObject>();
         for (int i = 0; i < kinds.Count; i++)

@@ -53,9 +53,6 @@ public static class GhostTemplates
         var look = body.AddComponent<MeshRenderer>();
         look.material = Invalid;
 
-        // Hidden until the aim first lands on ground, so the ghost never flashes at its spawn pose.
-        look.enabled = false;
-
         var volume = root.AddComponent<BoxCollider>();
         volume.isTrigger = true;
         volume.center = centre + new Vector3(0f, Clearance / 2f, 0f);
@@ -73,6 +70,10 @@ public static class GhostTemplates
         ghost.materials.Add(Invalid);
         ghost.materials.Add(Valid);
         ghost.myType = fixture;
+
+        // Each frame's tween starts afresh from where the ghost is; an ease-out moves it well on in that first
+        // frame, so the ghost keeps up with the aim instead of trailing it.
+        ghost.tweenEase = Ease.OutQuad;
         return root;
     }
 

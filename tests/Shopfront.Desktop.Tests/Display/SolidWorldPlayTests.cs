@@ -1,0 +1,114 @@
+using System.Numerics;
+using Shopfront.Game;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+using Shopfront.Platform.Raylib;
+
+namespace Shopfront.Desktop.Tests;
+
+/// <summary>The world holds the player in a real window: the street ends at an edge, and a shelf stays solid.</summary>
+public sealed class SolidWorldPlayTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new("solid-play");
+
+    private RaylibBackend? window;
+    private ScriptedBackend? backend;
+
+    private GameHost Open(int seed)
+    {
+        window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
+        backend = new ScriptedBackend(window);
+        var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = seed });
+        GameSetup.Launch();
+        host.LoadScene(MainShopScene.Name);
+        host.Advance(6f); // past the loading overlay
+        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        host.Step();
+        return host;
+    }
+
+    [DisplayFact]
+    public void APlayerWalksOutOfTheDoorToTheStreetEdgeAndStillStandsOnTheGround()
+    {
+        using var display = XDisplay.Open();
+        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
+        using var host = Open(7);
+
+        // Open the door, then walk south from inside the shop straight across the sidewalk and the street.
+        var door = GameObject.Find("DoorPivot")!.GetComponent<InteractObject>()!;
+        door.Interact();
+        host.Advance(1.5f);
+        var player = GameObject.Find("Player")!;
+        player.transform.SetPositionAndRotation(new Vector3(0.3f, 0f, 2.5f), Rotation.Euler(0f, 180f, 0f));
+        backend!.Script.KeysDown.Add(Key.W);
+        host.Advance(9f);
+        Shoot(host, "street-edge.png");
+        backend.Script.KeysDown.Remove(Key.W);
+
+        var p = player.transform.position;
+        Assert.True(p.Z < -10f, $"the walk did not get across the street: {p}");
+        Assert.True(p.Z > -OutsideBuilder.Depth, $"the player walked off the ground: {p}");
+        Assert.Equal(0f, p.Y, 0.05f);
+        Assert.True(Physics.Raycast(p + new Vector3(0f, 1f, 0f), -Vector3.UnitY, out var under, 2f));
+        Assert.Equal(Layers.OpenGroundLayer, under.collider!.gameObject.layer);
+
+        // Turned round, the view shows the shop, with ground all the way out.
+        player.transform.rotation = Rotation.Euler(0f, 0f, 0f);
+        host.Advance(0.5f);
+        var image = Shoot(host, "street-edge-back.png");
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+    }
+
+    [DisplayFact]
+    public void APlayerCarryingABoxWalksIntoAPlacedShelfAndTheCameraStaysOutsideIt()
+    {
+        using var display = XDisplay.Open();
+        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
+        using var host = Open(9);
+        var g = GlobalVariables.GlobalVariablesG!;
+
+        var shelf = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(0f, 0f, 3.5f), Quaternion.Identity);
+        SpawnBox.MarkNew(shelf);
+        g.spawnBox!.SpawnCustomBox("Cola", 6);
+        var box = g.spawnBox.theObj!.GetComponent<BoxDataHolder>()!;
+        box.transform.SetParent(null);
+        box.transform.position = new Vector3(0f, 0.3f, 5.2f);
+        host.Advance(1.5f);
+
+        // Look down at the box, take it, and walk at the shelf with it in hand: the shelf's own collider is off now.
+        var player = GameObject.Find("Player")!;
+        var eyes = player.transform.FindDeep("PlayerCamera")!;
+        eyes.localRotation = Rotation.Euler(60f, 0f, 0f);
+        host.Advance(0.5f);
+        backend!.Script.Press(Key.E);
+        host.Advance(1f);
+        Assert.True(g.holdingBox);
+        eyes.localRotation = Rotation.Euler(10f, 0f, 0f);
+        backend.Script.KeysDown.Add(Key.W);
+        host.Advance(3f);
+        backend.Script.KeysDown.Remove(Key.W);
+        host.Advance(0.3f);
+        Shoot(host, "shelf-contact.png");
+
+        var body = shelf.GetComponent<BoxCollider>()!;
+        Vector3 local = eyes.position - shelf.transform.position - body.center;
+        float gap = MathF.Max(MathF.Abs(local.Z) - (body.size.Z / 2f), 0f);
+        Assert.True(gap > 0.3f, $"the camera stands {gap:0.00} m from the shelf's face");
+        Assert.True(player.transform.position.Z > 3.5f, "the player walked through the shelf");
+    }
+
+    private PngImage Shoot(GameHost host, string name)
+    {
+        string path = Path.Combine(scratch.Path, name);
+        window!.CaptureNextFrame(path);
+        host.Step();
+        Assert.True(File.Exists(path), "no screenshot written");
+        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
+        return PngImage.Load(path);
+    }
+
+    public void Dispose()
+    {
+        scratch.Dispose();
+    }
+}
