@@ -7,10 +7,13 @@ namespace Shopfront.Game.Tests.Interaction;
 /// <summary>When the ghost offers the place button: judged where it is going, and not before a new ghost has stood on a free spot.</summary>
 public sealed class GhostJudgementTests : IDisposable
 {
-    private static readonly Vector3 FreeCell = new(6.5f, 0f, 6.5f);
-    private static readonly Vector3 BoxCell = new(2.5f, 0f, 0.5f);
+    // Clear of the counter, the computer, the front wall and the player's start.
+    private static readonly Vector3 FreeCell = new(3.5f, 0f, 7.5f);
+    private static readonly Vector3 BoxCell = new(2.5f, 0f, 3.5f);
 
-    private readonly GhostFixture f = new();
+    private readonly GameFixture f = new() { ViewRay = false, RecordSpawns = true };
+
+    public GhostJudgementTests() => f.OpenShop();
 
     public void Dispose() => f.Dispose();
 
@@ -38,46 +41,46 @@ public sealed class GhostJudgementTests : IDisposable
             thing.AddComponent<Rigidbody>();
         }
 
-        f.Aim(f.Floor, FreeCell);
-        var ghost = f.Spawn(at: FreeCell);
+        f.Aim(f.Floor(), FreeCell);
+        var ghost = f.OpenGhost(at: FreeCell);
         f.Host.Advance(0.5f);
-        Assert.True(f.PlaceOffered);
+        Assert.True(f.PlaceOffered());
 
-        f.Aim(f.Floor, BoxCell + new Vector3(-0.2f, 0f, 0.2f));
+        f.Aim(f.Floor(), BoxCell + new Vector3(-0.2f, 0f, 0.2f));
         f.Host.Step();
-        Assert.False(f.PlaceOffered);
-        Assert.Same(GhostTemplates.Invalid, GhostFixture.LookOf(ghost));
+        Assert.False(f.PlaceOffered());
+        Assert.Same(GhostTemplates.Invalid, BuildModeSteps.LookOf(ghost));
 
         f.Host.Advance(1f);
-        Assert.False(f.PlaceOffered);
+        Assert.False(f.PlaceOffered());
         Assert.Equal(BoxCell.X, ghost.transform.position.X, 0.01f);
 
         thing.transform.position = new Vector3(15f, 0.5f, 15f);
         f.Host.Advance(0.2f);
-        Assert.True(f.PlaceOffered);
+        Assert.True(f.PlaceOffered());
     }
 
     [Fact]
     public void ANewGhostOffersPlaceOnlyOnceItStandsOnTheFreeSpotUnderTheAim()
     {
-        f.Aim(f.Floor, FreeCell + new Vector3(-0.2f, 0f, 0.3f));
-        var ghost = f.Spawn();
-        Assert.True(GhostFixture.LookOf(ghost) is not null && ghost.myRenderers.All(r => r.enabled), "the ghost is hidden when it opens");
-        Assert.False(f.PlaceOffered);
+        f.Aim(f.Floor(), FreeCell + new Vector3(-0.2f, 0f, 0.3f));
+        var ghost = f.OpenGhost();
+        Assert.True(BuildModeSteps.LookOf(ghost) is not null && ghost.myRenderers.All(r => r.enabled), "the ghost is hidden when it opens");
+        Assert.False(f.PlaceOffered());
 
         // A press in these frames would place the fixture wherever the ghost appeared (the doorway, in the shop).
         int frames = 0;
-        while (!f.PlaceOffered && frames < 120)
+        while (!f.PlaceOffered() && frames < 120)
         {
             f.Host.Step();
             frames++;
         }
 
-        Assert.True(f.PlaceOffered, $"never offered: at {ghost.transform.position}, colliding {ghost.colliding}");
+        Assert.True(f.PlaceOffered(), $"never offered: at {ghost.transform.position}, colliding {ghost.colliding}");
         Assert.True(frames > 3, $"offered after {frames} frames, before the ghost could get there");
         Assert.InRange(Vector3.Distance(FreeCell, ghost.transform.position), 0f, RaycastGhost.ArriveTolerance);
-        f.Globals.PlaceItemButton!.Press();
-        Assert.Single(f.Spawner.Placed);
+        f.G.PlaceItemButton!.Press();
+        Assert.Single(f.Recorder.Placed);
     }
 
     [Fact]
@@ -89,9 +92,9 @@ public sealed class GhostJudgementTests : IDisposable
             Assert.Contains(ease, new[] { Ease.OutSine, Ease.OutQuad, Ease.OutBack, Ease.OutBounce });
         }
 
-        f.Aim(f.Floor, FreeCell);
-        var ghost = f.Spawn(at: new Vector3(0.5f, 0f, 6.5f));
-        Assert.True(ghost.transform.position.X > 0.5f + (0.1f * 6f), $"the ghost barely moved in its first frame: {ghost.transform.position}");
+        f.Aim(f.Floor(), FreeCell);
+        var ghost = f.OpenGhost(at: new Vector3(-2.5f, 0f, 7.5f));
+        Assert.True(ghost.transform.position.X > -2.5f + (0.1f * 6f), $"the ghost barely moved in its first frame: {ghost.transform.position}");
     }
 
     [Fact]
@@ -101,10 +104,10 @@ public sealed class GhostJudgementTests : IDisposable
         f.Host.Step();
         Assert.NotNull(neighbour.transform.Find(BodyBlocker.Name));
 
-        f.Aim(f.Floor, BoxCell + new Vector3(-0.2f, 0f, 0.2f));
-        var ghost = f.Spawn(at: BoxCell);
+        f.Aim(f.Floor(), BoxCell + new Vector3(-0.2f, 0f, 0.2f));
+        var ghost = f.OpenGhost(at: BoxCell);
         f.Host.Advance(0.5f);
         Assert.False(ghost.colliding);
-        Assert.True(f.PlaceOffered);
+        Assert.True(f.PlaceOffered());
     }
 }

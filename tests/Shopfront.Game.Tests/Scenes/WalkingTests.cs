@@ -44,6 +44,7 @@ public sealed class WalkingTests : IDisposable
     public void AWalkOutsideEndsAtAnInvisibleEdgeWithThePlayerStillOnTheGround(string way, float x, float z, float yaw)
     {
         t.OpenShop();
+        t.CloseNamePanel();
         var player = Player();
         player.transform.SetPositionAndRotation(new Vector3(x, 0f, z), Rotation.Euler(0f, yaw, 0f));
         t.Backend.Input.KeysDown.Add(Key.W);
@@ -60,6 +61,7 @@ public sealed class WalkingTests : IDisposable
     public void APlayerBelowTheFloorIsPutBackBeforeTheDoorAndTheEdgesDoNotStopTheViewRay()
     {
         t.OpenShop();
+        t.CloseNamePanel();
         var player = Player();
         player.transform.position = new Vector3(30f, -40f, -30f);
         t.Host.StepFrames(2);
@@ -83,6 +85,7 @@ public sealed class WalkingTests : IDisposable
     public void WalkingIntoAPlacedFixtureKeepsTheCameraOutsideItWhateverIsInHand(int kind, bool boxInHand)
     {
         t.OpenShop();
+        t.CloseNamePanel();
         var fixture = EngineObject.Instantiate(ShopTemplates.PrefabObjects[kind]!, new Vector3(0f, 0f, 3.5f), Rotation.Euler(0f, 30f, 0f));
         SpawnBox.MarkNew(fixture);
         t.Host.Step();
