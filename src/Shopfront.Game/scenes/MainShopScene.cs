@@ -29,5 +29,6 @@ public static class MainShopScene
         ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, systems);
         StockSceneBuilder.Build(hud, world.Outside);
         EconomySceneBuilder.Build(hud, interaction.Screens, systems);
+        CustomerSceneBuilder.Build(world, systems);
     }
 }

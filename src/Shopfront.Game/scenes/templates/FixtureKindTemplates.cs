@@ -30,6 +30,13 @@ public sealed class FixtureKindTemplates
     public static FixtureKindTemplates Build(IReadOnlyList<FixtureKind> kinds)
     {
         var fixtures = kinds.Select(k => k.Template?.Invoke(k.Type)).ToArray();
+
+        // Customers walk around every placed fixture.
+        foreach (var fixture in fixtures)
+        {
+            fixture?.AddComponent<NavObstacle>();
+        }
+
         var ghosts = GhostTemplates.Build(fixtures);
         var bigBoxes = new List<GameObject>();
         for (int i = 0; i < kinds.Count; i++)
