@@ -25,7 +25,7 @@ public static class Program
             .AddDiagnoser(MemoryDiagnoser.Default)
             .WithOptions(ConfigOptions.JoinSummary | ConfigOptions.DisableLogFile);
 
-        var order = new[] { typeof(FrameBenchmarks), typeof(ShopFrameBenchmarks), typeof(NavBenchmarks), typeof(RaycastBenchmarks), typeof(SaveWriteBenchmarks), typeof(SaveReadBenchmarks), typeof(LogBenchmarks), typeof(InstantiateBenchmarks) };
+        var order = new[] { typeof(FrameBenchmarks), typeof(ShopFrameBenchmarks), typeof(CustomerBenchmarks), typeof(NavBenchmarks), typeof(RaycastBenchmarks), typeof(SaveWriteBenchmarks), typeof(SaveReadBenchmarks), typeof(LogBenchmarks), typeof(InstantiateBenchmarks) };
         var summaries = BenchmarkRunner.Run(order, config);
 
         var reports = summaries.SelectMany(s => s.Reports).ToList();

@@ -6,4 +6,7 @@ namespace Shopfront.Game;
 public class CashierQueue : Behaviour
 {
     public NPC? currentNPC;
+
+    /// <summary>The register is serving a customer.</summary>
+    public bool customerInProgress;
 }

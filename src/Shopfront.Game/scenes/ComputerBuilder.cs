@@ -10,6 +10,7 @@ public static class ComputerBuilder
     public static GameObject Build()
     {
         var desk = Blocks.Group("ComputerDesk");
+        desk.gameObject.AddComponent<NavObstacle>();
         desk.position = new Vector3(-5.6f, 0f, 4.5f);
         desk.rotation = Rotation.Euler(0f, 90f, 0f);
 

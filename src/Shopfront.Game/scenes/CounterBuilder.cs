@@ -21,6 +21,7 @@ public static class CounterBuilder
     public static Counter Build()
     {
         var counter = Blocks.Group("Counter");
+        counter.gameObject.AddComponent<NavObstacle>();
         float z0 = CentreZ - (Depth / 2f), z1 = CentreZ + (Depth / 2f);
         Blocks.Span("CounterBody", counter, new Vector3(WestX, 0f, z0), new Vector3(EastX, TopHeight - TopThickness, z1), ShopLook.CounterWhite);
         Blocks.Span("CounterTop", counter, new Vector3(WestX - 0.03f, TopHeight - TopThickness, z0 - 0.03f), new Vector3(EastX + 0.03f, TopHeight, z1 + 0.03f), ShopLook.Wood);

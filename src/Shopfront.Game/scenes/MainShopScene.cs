@@ -30,5 +30,6 @@ public static class MainShopScene
         StockSceneBuilder.Build(hud, world.Outside);
         var summary = EconomySceneBuilder.Build(hud, interaction.Screens, systems);
         AdsSceneBuilder.Build(hud, summary, hud.Keys);
+        CustomerSceneBuilder.Build(world, systems);
     }
 }

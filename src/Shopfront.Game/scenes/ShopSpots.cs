@@ -24,4 +24,13 @@ public sealed class ShopSpots
 
     /// <summary>Where big boxes are delivered.</summary>
     public required Transform BigBoxSlots { get; init; }
+
+    /// <summary>Where customers appear, facing along the street.</summary>
+    public required GameObject Spawner { get; init; }
+
+    /// <summary>The volume just inside the door that customers pass coming in.</summary>
+    public required GameObject Entrance { get; init; }
+
+    /// <summary>The volume down the street that takes leaving customers away.</summary>
+    public required GameObject Exit { get; init; }
 }

@@ -33,6 +33,7 @@ public static class ShopWallsBuilder
     private static void BuildFront()
     {
         var front = Blocks.Group("FrontWall");
+        front.gameObject.AddComponent<NavObstacle>();
         Wall("FrontWestEnd", front, new Vector3(-6f - T, 0f, -T), new Vector3(-5f, Height, 0f), WallFaces.North);
         Window("WestWindow", front, -5f, -2f);
         Wall("FrontWestOfDoor", front, new Vector3(-2f, 0f, -T), new Vector3(-1f, Height, 0f), WallFaces.North);
@@ -53,6 +54,7 @@ public static class ShopWallsBuilder
     private static (GameObject First, GameObject Second) BuildMainSides()
     {
         var sides = Blocks.Group("ShopWalls");
+        sides.gameObject.AddComponent<NavObstacle>();
         Wall("WestWall", sides, new Vector3(-6f - T, 0f, 0f), new Vector3(-6f, Height, 10f), WallFaces.East);
 
         // Both come away when the player buys the expansion behind them.
@@ -64,10 +66,12 @@ public static class ShopWallsBuilder
     private static void BuildExpansionWalls()
     {
         var first = Blocks.Group("Expansion1Walls");
+        first.gameObject.AddComponent<NavObstacle>();
         Wall("Expansion1Front", first, new Vector3(6f, 0f, -T), new Vector3(12f + T, Height, 0f), WallFaces.North);
         Wall("Expansion1East", first, new Vector3(12f, 0f, 0f), new Vector3(12f + T, Height, 10f), WallFaces.West);
 
         var second = Blocks.Group("Expansion2Walls");
+        second.gameObject.AddComponent<NavObstacle>();
         Wall("Expansion2West", second, new Vector3(-6f - T, 0f, 10f), new Vector3(-6f, Height, 16f), WallFaces.East);
         Wall("Expansion2East", second, new Vector3(12f, 0f, 10f), new Vector3(12f + T, Height, 16f), WallFaces.West);
         Wall("Expansion2Back", second, new Vector3(-6f - T, 0f, 16f), new Vector3(12f + T, Height, 16f + T), WallFaces.South);

@@ -14,8 +14,8 @@ public static class WaypointsBuilder
     public static ShopSpots Build()
     {
         var (unpack, checkout, end, wait) = BuildCheckout();
-        var (look, window, leave, boxes, big) = BuildOutsideSpots();
-        BuildVolumes();
+        var (look, window, leave, boxes, big, spawner) = BuildOutsideSpots();
+        var (enter, exit) = BuildVolumes();
         return new ShopSpots
         {
             UnpackZone = unpack,
@@ -27,6 +27,9 @@ public static class WaypointsBuilder
             LeaveWaypoints = leave,
             Slots = boxes,
             BigBoxSlots = big,
+            Spawner = spawner,
+            Entrance = enter,
+            Exit = exit,
         };
     }
 
@@ -64,7 +67,7 @@ public static class WaypointsBuilder
         return (unpack, slots, end, wait);
     }
 
-    private static (Transform Look, Transform Window, Transform Leave, Transform Boxes, Transform Big) BuildOutsideSpots()
+    private static (Transform Look, Transform Window, Transform Leave, Transform Boxes, Transform Big, GameObject Spawner) BuildOutsideSpots()
     {
         var look = Blocks.Group("LookWaypoints");
         float[] xs = { -4.5f, -3.5f, -2.5f, 2.5f, 3.5f, 4.5f };
@@ -78,7 +81,7 @@ public static class WaypointsBuilder
         var leave = Blocks.Group("LeaveWaypoints");
         Blocks.Point("LeaveWaypoint0", leave, new Vector3(18f, 0f, -6f), yaw: 90f);
 
-        Blocks.Point("NPC_Spawner", null, new Vector3(-18f, 0f, -6f), yaw: 90f);
+        var spawner = Blocks.Point("NPC_Spawner", null, new Vector3(-18f, 0f, -6f), yaw: 90f);
 
         var boxes = Blocks.Group("slots");
         for (int i = 0; i < 4; i++)
@@ -92,12 +95,10 @@ public static class WaypointsBuilder
             Blocks.Point("bigBoxSlot" + i, big, new Vector3(7f + (i * 2f), 0f, -2.0f));
         }
 
-        return (look, window.transform, leave, boxes, big);
+        return (look, window.transform, leave, boxes, big, spawner);
     }
 
-    private static void BuildVolumes()
-    {
-        Blocks.Span("NPCEnter", null, new Vector3(-1f, 0f, 0.3f), new Vector3(1f, 2f, 1.0f), null, Solidity.Trigger);
-        Blocks.Span("npcKill", null, new Vector3(17f, 0f, -7f), new Vector3(19f, 2f, -5f), null, Solidity.Trigger);
-    }
+    private static (GameObject Enter, GameObject Exit) BuildVolumes() =>
+        (Blocks.Span("NPCEnter", null, new Vector3(-1f, 0f, 0.3f), new Vector3(1f, 2f, 1.0f), null, Solidity.Trigger),
+         Blocks.Span("npcKill", null, new Vector3(17f, 0f, -7f), new Vector3(19f, 2f, -5f), null, Solidity.Trigger));
 }

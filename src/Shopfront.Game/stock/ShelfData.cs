@@ -129,9 +129,15 @@ public class ShelfData : Behaviour
         if (tempFilledItems.Count > 0 && ShopVariable.ShopGlobal is { } shop)
         {
             g.refillProgress = true;
-            shop.CurrentShopItems.AddRange(tempFilledItems);
-            tempFilledItems.Clear();
-            g.refillProgress = false;
+            try
+            {
+                shop.CurrentShopItems.AddRange(tempFilledItems);
+                tempFilledItems.Clear();
+            }
+            finally
+            {
+                g.refillProgress = false;
+            }
         }
 
         tempFilledItems.Clear();

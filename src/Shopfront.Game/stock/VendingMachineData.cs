@@ -26,7 +26,13 @@ public class VendingMachineData : Behaviour
     public GameObject? myType;
 
     public bool currentlyOccupied;
+
+    /// <summary>Customers walking to the machine, waiting beside it or using it; it stays while any are.</summary>
+    public int customersAtMachine;
     public List<Transform> sideArrive = new();
+
+    /// <summary>Someone uses the machine or is on the way to it.</summary>
+    public bool InUse => currentlyOccupied || customersAtMachine > 0;
 
     public void MoveShelf()
     {
@@ -42,12 +48,12 @@ public class VendingMachineData : Behaviour
             return;
         }
 
-        if (currentlyOccupied)
+        if (InUse)
         {
             g.notificationHandler?.ShowNotification(InUseMessage);
         }
 
-        if (g.rearrangeItem || g.buildingPlaceMode || currentlyOccupied || g.shelfDestroy)
+        if (g.rearrangeItem || g.buildingPlaceMode || InUse || g.shelfDestroy)
         {
             return;
         }
@@ -72,7 +78,7 @@ public class VendingMachineData : Behaviour
         }
 
         // A customer stands at the machine or waits for it: taking it away would strand them.
-        if (currentlyOccupied)
+        if (InUse)
         {
             g.notificationHandler?.ShowNotification(InUseMessage);
             return;

@@ -42,7 +42,9 @@ public sealed class VendingMachineTests : IDisposable
 
         s.Run(0.3f);
         Assert.Equal(charged ? 0f : balance, SaveGameData.Balance, 3);
-        Assert.Equal(charged ? new[] { "VENDING MACHINE IS ACTIVE!", "VENDING MACHINE REFILLED! FEE: $30.00" } : new[] { "VENDING MACHINE IS ACTIVE!" }, s.Messages);
+
+        // Twenty minutes of the shop bring customers too, with remarks of their own.
+        Assert.Equal(charged ? new[] { "VENDING MACHINE IS ACTIVE!", "VENDING MACHINE REFILLED! FEE: $30.00" } : new[] { "VENDING MACHINE IS ACTIVE!" }, s.Messages.Where(m => m.StartsWith("VENDING", StringComparison.Ordinal)));
     }
 
     public static TheoryData<bool, bool, string[], bool> Moves => new()

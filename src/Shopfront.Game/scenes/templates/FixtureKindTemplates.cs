@@ -30,11 +30,14 @@ public sealed class FixtureKindTemplates
     public static FixtureKindTemplates Build(IReadOnlyList<FixtureKind> kinds)
     {
         var fixtures = kinds.Select(k => k.Template?.Invoke(k.Type)).ToArray();
+
+        // Every placed fixture stops the player's body, and customers walk around it.
         foreach (var fixture in fixtures)
         {
             if (fixture is not null)
             {
                 BodyBlocker.Add(fixture);
+                fixture.AddComponent<NavObstacle>();
             }
         }
 

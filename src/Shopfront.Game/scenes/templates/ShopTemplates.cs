@@ -32,6 +32,9 @@ public static class ShopTemplates
     public static GameObject DropMarker { get; private set; } = null!;
     public static GameObject[] Money { get; private set; } = Array.Empty<GameObject>();
 
+    /// <summary>The customer templates the spawner draws from.</summary>
+    public static GameObject[] Customers { get; private set; } = Array.Empty<GameObject>();
+
     public static void Build()
     {
         if (built)
@@ -53,5 +56,6 @@ public static class ShopTemplates
         DustFXBig = EffectTemplates.DustFXBig();
         Money = MoneyTemplates.Build();
         DropMarker = DropMarkerTemplate.Build();
+        Customers = Scenes.CustomerTemplates.Build();
     }
 }

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Shopfront.Game;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+using Shopfront.Platform.Raylib;
+
+namespace Shopfront.Desktop.Tests;
+
+/// <summary>The game in a real window: the shop opens with a stocked shelf, and a customer comes in and takes goods.</summary>
+public sealed class CustomerPlayTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new("customer-play");
+
+    [DisplayFact]
+    public void ACustomerWaitsAtTheWindowComesInAndTakesGoodsOffTheShelf()
+    {
+        using var display = XDisplay.Open();
+        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
+        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
+        var backend = new ScriptedBackend(window);
+        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 7 });
+        GameSetup.Launch();
+        host.LoadScene(MainShopScene.Name);
+        host.Advance(6f); // past the loading overlay
+        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        GameObject.FindObjectOfType<NPC_Spawner>()!.StopAllRoutines();
+
+        // A shelf by the door, stocked at fair prices, and the shop open.
+        var placed = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(3f, 0f, 6f), Quaternion.Identity);
+        SpawnBox.MarkNew(placed);
+        host.Advance(0.3f);
+        var shop = ShopVariable.ShopGlobal!;
+        var cola = ShopTemplates.Catalogue.Find("Cola")!;
+        foreach (var slot in placed.GetComponent<ShelfDataHolder>()!.slots.Select(s => s.GetComponent<SlotData>()!))
+        {
+            slot.Occupied = true;
+            slot.ClassList.Add(new ItemClass { ItemID = cola.ItemNameENG, DefaultPrice = cola.DefaultItemPrice, TolerancePrice = cola.TolerancePrice, CurrentPrice = 1.5f });
+            slot.CurrentPrice = 1.5f;
+            slot.myValue = EngineObject.Instantiate(cola.ModellItem!, slot.transform);
+            slot.myValue.transform.localScale = Vector3.One;
+            shop.CurrentShopItems.Add(slot);
+        }
+
+        shop.Open = true;
+        var customer = GameObject.FindObjectOfType<NPC_Spawner>()!.Spawn()!;
+        customer.transform.position = shop.LookWaypoints[3].transform.position + new Vector3(0f, 0f, -1.5f);
+
+        var player = GameObject.Find("Player")!;
+        player.transform.SetPositionAndRotation(new Vector3(0.5f, 0f, 2.2f), Rotation.Euler(0f, 40f, 0f));
+        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(12f, 0f, 0f);
+
+        host.Advance(8f);
+        Assert.True(customer.GetComponent<Animator>()!.IsInState(NPC.HipWaitState));
+
+        float waited = 0f;
+        while (customer.myBasketItems.Count == 0 && waited < 30f)
+        {
+            host.Step();
+            waited += host.DeltaTime;
+        }
+
+        Assert.NotEmpty(customer.myBasketItems);
+        Assert.True(customer.transform.position.Z > 0.5f, "the customer is inside the shop");
+        Assert.True(customer.Basket!.gameObject.activeSelf);
+        host.Advance(0.3f);
+        var image = Shoot(window, host, "customer-inside.png");
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+    }
+
+    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
+    {
+        string path = Path.Combine(scratch.Path, name);
+        window.CaptureNextFrame(path);
+        host.Step();
+        Assert.True(File.Exists(path), "no screenshot written");
+        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
+        return PngImage.Load(path);
+    }
+
+    public void Dispose() => scratch.Dispose();
+}
