@@ -23,9 +23,10 @@ public static class HudButtons
     public static readonly HudButton Place = new("ghostPlace", "PLACE", Key.Enter, ShowsKey: false);
     public static readonly HudButton Eraser = new("EraserButton", "ERASER", Key.Digit1);
     public static readonly HudButton EmptyHand = new("EmptyHandButton", "HANDS", Key.Digit2);
+    public static readonly HudButton Leave = new("Leave", "LEAVE", Key.Tab);
 
     public static readonly IReadOnlyList<HudButton> All =
     [
-        Interact, PickUp, Move, Unpack, ChangePrice, DestroyB, Drop, Fill, EraseShelf, EraseAllShelf, RotateLeft, RotateRight, Place, Eraser, EmptyHand,
+        Interact, PickUp, Move, Unpack, ChangePrice, DestroyB, Drop, Fill, EraseShelf, EraseAllShelf, RotateLeft, RotateRight, Place, Eraser, EmptyHand, Leave,
     ];
 }

@@ -4,13 +4,13 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Scenes;
 
 /// <summary>
-/// The player's view ray, the hand tools with the eraser in hand, and the keys for the HUD's buttons.
+/// The player's view ray, the hand tools with the eraser in hand, and the keys for the HUD's buttons, the register's Leave among them.
 /// </summary>
 public static class ViewRayBuilder
 {
     public const string ShootState = "Shoot";
 
-    public static void Build(PlayerRig player, ContextButtons buttons, BuildModeHud buildMode, ToolButtons toolButtons, GameObject systems)
+    public static void Build(PlayerRig player, ContextButtons buttons, BuildModeHud buildMode, ToolButtons toolButtons, GameObject systems, CheckoutHud checkout)
     {
         var camera = player.Camera;
         player.Controller.gameObject.AddComponent<Raycasting>().cameraRaycast = camera;
@@ -22,7 +22,7 @@ public static class ViewRayBuilder
         toolButtons.EmptyHand.onClick.AddPersistentListener(tools.EmptyHand);
 
         // Each key presses its buttons in the order of the button table.
-        var built = buttons.Keyed().Concat(buildMode.Keyed()).Concat(toolButtons.Keyed()).ToDictionary(b => b.Row, b => b.Button);
+        var built = buttons.Keyed().Concat(buildMode.Keyed()).Concat(toolButtons.Keyed()).Concat(checkout.Keyed()).ToDictionary(b => b.Row, b => b.Button);
         var keys = systems.AddComponent<ButtonKeys>();
         foreach (var key in HudButtons.All.Where(r => r.Key != Key.None && built.ContainsKey(r)).GroupBy(r => r.Key))
         {
