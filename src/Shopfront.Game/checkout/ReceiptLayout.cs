@@ -6,8 +6,8 @@ namespace Shopfront.Game;
 /// <summary>Stacks the receipt's lines down the screen in scan order; once the screen is full the oldest lines scroll off the top.</summary>
 public sealed class ReceiptLayout : Behaviour
 {
-    public float lineSpacing = 0.022f;
-    public int visibleLines = 10;
+    public float lineSpacing = 0.02f;
+    public int visibleLines = 8;
 
     protected override void LateUpdate()
     {

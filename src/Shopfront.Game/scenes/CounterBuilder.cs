@@ -5,7 +5,7 @@ namespace Shopfront.Game.Scenes;
 
 /// <summary>
 /// The register counter by the front wall: the counter itself, the register with its drawer at the east end,
-/// the card terminal and receipt screen on stands where the register camera's card pose sees them, the
+/// the card terminal and receipt screen raised where the register camera's card pose sees them, the
 /// scanner volume and catch tray at the west end, the volume the player steps into to serve, and the register
 /// camera behind it all.
 /// </summary>
@@ -24,7 +24,7 @@ public static class CounterBuilder
     public static readonly Vector3 CameraRest = new(-4.2f, 1.6f, 3.2f);
 
     public static readonly Vector3 TerminalAt = new(-4.4f, TopHeight, 2.25f);
-    public static readonly Vector3 ReceiptAt = new(-4.25f, TopHeight, 2.3f);
+    public static readonly Vector3 ReceiptAt = new(-4.6f, TopHeight, 2.12f);
     public static readonly Vector3 LeaveSpotAt = new(-4.1f, 0f, 4.0f);
 
     private const float TopThickness = 0.05f;
@@ -113,20 +113,24 @@ public static class CounterBuilder
         return (terminal.gameObject, glow, arrow);
     }
 
-    /// <summary>The receipt screen on its stand, facing the player: the scanned lines from the top, the total at the bottom.</summary>
+    /// <summary>
+    /// The receipt screen, high on a post at its west edge and facing the player: the scanned lines from the
+    /// top, the total at the bottom. It stands west of the register camera, above the counter spots' sight
+    /// lines and clear of the customer's face, where the card close-up sees it beside the terminal's screen.
+    /// </summary>
     private static (Transform Lines, WorldText Total) BuildReceiptScreen(Transform counter)
     {
         var screen = Blocks.Group("ReceiptScreen", counter);
         screen.localPosition = ReceiptAt;
-        Blocks.Box("Stand", screen, new Vector3(0f, 0.225f, 0f), new Vector3(0.03f, 0.45f, 0.03f), ShopLook.Metal, Solidity.None);
+        Blocks.Box("Post", screen, new Vector3(-0.17f, 0.3f, 0f), new Vector3(0.025f, 0.6f, 0.025f), ShopLook.Metal, Solidity.None);
         var face = Blocks.Group("Face", screen);
-        face.localPosition = new Vector3(0f, 0.575f, 0.02f);
-        face.localRotation = Rotation.Euler(15f, 180f, 0f);
-        Blocks.Box("Panel", face, Vector3.Zero, new Vector3(0.36f, 0.3f, 0.02f), ShopLook.Screen, Solidity.None);
+        face.localPosition = new Vector3(0f, 0.64f, 0f);
+        face.localRotation = Rotation.Euler(0f, 180f, 0f);
+        Blocks.Box("Panel", face, Vector3.Zero, new Vector3(0.32f, 0.24f, 0.02f), ShopLook.Screen, Solidity.None);
 
         // Text faces -z of its object; the face is turned round, so the text looks the other way to meet the player.
-        var lines = Blocks.Point("ReceiptLines", face, new Vector3(0f, 0.12f, -0.011f)).transform;
-        var total = Blocks.Text("ReceiptTotal", face, new Vector3(-0.16f, -0.1f, -0.011f), 0f, "0.00$", 0.035f, RegisterLook.ReceiptTotal);
+        var lines = Blocks.Point("ReceiptLines", face, new Vector3(0f, 0.1f, -0.011f)).transform;
+        var total = Blocks.Text("ReceiptTotal", face, new Vector3(-0.14f, -0.075f, -0.011f), 0f, "0.00$", 0.032f, RegisterLook.ReceiptTotal);
         total.centered = false;
         return (lines, total);
     }

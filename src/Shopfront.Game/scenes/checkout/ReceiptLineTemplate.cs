@@ -6,7 +6,7 @@ namespace Shopfront.Game.Scenes;
 /// <summary>The receipt line the scans clone: the item's name on the left of the screen, its price on the right.</summary>
 public static class ReceiptLineTemplate
 {
-    public const float TextSize = 0.018f;
+    public const float TextSize = 0.017f;
 
     private static GameObject? template;
 
@@ -16,8 +16,8 @@ public static class ReceiptLineTemplate
     {
         var root = GameObject.CreateTemplate("ReceiptLine");
         var line = root.AddComponent<BasketSellData>();
-        line.ItemUI = Label("ItemUI", root.transform, -0.16f);
-        line.PriceUI = Label("PriceUI", root.transform, 0.07f);
+        line.ItemUI = Label("ItemUI", root.transform, -0.14f);
+        line.PriceUI = Label("PriceUI", root.transform, 0.06f);
         return root;
     }
 
