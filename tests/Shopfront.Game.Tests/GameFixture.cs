@@ -7,7 +7,7 @@ namespace Shopfront.Game.Tests;
 /// <summary>
 /// The game as a launch starts it, headless over a scratch save folder: the real scenes and templates and a
 /// fresh run. <see cref="OpenShop"/> loads the shop the player sees; the switches (<see cref="ViewRay"/>,
-/// <see cref="RecordSpawns"/>, <see cref="DeliveryPoints"/>) leave out or swap what a test drives itself, in
+/// <see cref="RecordSpawns"/>, <see cref="DeliveryPoints"/>, <see cref="Customers"/>) leave out or swap what a test drives itself, in
 /// every shop this fixture loads, the next day's too.
 /// </summary>
 public sealed class GameFixture : IDisposable
@@ -46,6 +46,9 @@ public sealed class GameFixture : IDisposable
 
     /// <summary>False: the save hub and the spawner have no delivery points for boxes and big boxes.</summary>
     public bool DeliveryPoints { get; set; } = true;
+
+    /// <summary>False: no customer comes by itself, for tests that bring their own.</summary>
+    public bool Customers { get; set; } = true;
 
     public string Folder => run.Folder;
 
@@ -262,6 +265,14 @@ public sealed class GameFixture : IDisposable
             recorder.BigBoxes = spawner.BigBoxes;
             EngineObject.Destroy(spawner);
             globals.spawnBox = spawner = recorder;
+        }
+
+        if (!Customers)
+        {
+            foreach (var customerSpawner in scene.FindComponents<NPC_Spawner>(true))
+            {
+                customerSpawner.enabled = false;
+            }
         }
 
         if (!DeliveryPoints)

@@ -2,9 +2,90 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
-/// <summary>The register's trigger volume the player steps into to serve.</summary>
+/// <summary>
+/// The register's trigger volume: the player who walks in empty-handed takes over the register camera, and
+/// Leave gives the body back at a free waiting spot. Anything that walks through lets the queue call its next
+/// customer.
+/// </summary>
 public class CashierTrigger : Behaviour
 {
+    public const string PlayerTag = "Player";
+    public const string ServeFirstMessage = "SERVE THE CUSTOMER FIRST!";
+
+    public Raycasting? playerRaycasting;
+    public GameObject? player;
+    public GameObject? CashierCamera;
+    public GameObject? Joystick;
+    public GameObject? Leave;
+
+    /// <summary>Where the player stands after leaving when every waiting spot is taken: behind the counter, outside this volume.</summary>
+    public Transform? safeSpot;
+
     /// <summary>The Leave button as the rest of the game reaches it.</summary>
-    public static GameObject? LeaveGlobal { get => RunState.Current.LeaveGlobal; set => RunState.Current.LeaveGlobal = value; }
+    public static GameObject? LeaveGlobal { get => CheckoutRunState.Current.LeaveGlobal; set => CheckoutRunState.Current.LeaveGlobal = value; }
+
+    public void LeaveCash()
+    {
+        var shop = ShopVariable.ShopGlobal;
+        var g = GlobalVariables.GlobalVariablesG;
+        if (shop is null)
+        {
+            return;
+        }
+
+        if (shop.exitBlocked)
+        {
+            g?.notificationHandler?.ShowNotification(ServeFirstMessage);
+            return;
+        }
+
+        shop.currentlyCashierMode = false;
+        if (playerRaycasting.Exists())
+        {
+            playerRaycasting.enabled = true;
+        }
+
+        CashierCamera?.SetActive(false);
+        Joystick?.SetActive(true);
+        Leave?.SetActive(false);
+
+        var free = shop.WaitCheckOut.FirstOrDefault(s => s.Exists() && s.GetComponent<Occupy>() is { Occupied: false });
+        var spot = free?.transform ?? safeSpot;
+        if (spot.Exists() && g?.firstPersonRig is { } rig && rig.Exists())
+        {
+            rig.position = spot.position;
+        }
+
+        player?.SetActive(true);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        LeaveGlobal = Leave;
+        var g = GlobalVariables.GlobalVariablesG;
+        var shop = ShopVariable.ShopGlobal;
+        if (g is null || shop is null)
+        {
+            return;
+        }
+
+        if (other.gameObject.CompareTag(PlayerTag) && !g.rearrangeItem && !g.moveProgress && !g.buildingPlaceMode && !g.holdingBox)
+        {
+            if (playerRaycasting.Exists())
+            {
+                playerRaycasting.enabled = false;
+            }
+
+            player?.SetActive(false);
+            CashierCamera?.SetActive(true);
+            Joystick?.SetActive(false);
+            Leave?.SetActive(true);
+            shop.currentlyCashierMode = true;
+        }
+
+        if (shop.cashierQueue is { customerInProgress: false, NPC_QUEUE.Count: > 0 } queue)
+        {
+            queue.CheckQueue();
+        }
+    }
 }

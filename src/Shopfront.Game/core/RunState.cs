@@ -29,7 +29,6 @@ public sealed class RunState
     // The scene singletons.
     public GlobalVariables? GlobalVariablesG;
     public ShopVariable? ShopGlobal;
-    public GameObject? LeaveGlobal;
 
     // The tool in hand.
     public string? currentInventoryItem;
@@ -45,6 +44,9 @@ public sealed class RunState
 
     /// <summary>The experience bar, the day's statistics and the order basket.</summary>
     public EconomyRunState Economy = new();
+
+    /// <summary>The main register's Leave button and the running total of the customer at the register.</summary>
+    public CheckoutRunState Checkout = new();
 
     public GlobalVariables.Activator? OnActivateColliders;
     public GlobalVariables.Activator? OnDeactivateColliders;

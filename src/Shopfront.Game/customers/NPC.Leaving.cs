@@ -28,6 +28,12 @@ public partial class NPC
         yield break;
     }
 
+    /// <summary>Walks to the counter and lays the basket out; the register's queue starts it when it calls this customer.</summary>
+    public IEnumerator Continue()
+    {
+        yield break;
+    }
+
     public IEnumerator ShowMyCard()
     {
         yield break;

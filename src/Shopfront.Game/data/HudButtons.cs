@@ -29,6 +29,7 @@ public static class HudButtons
     public static readonly HudButton Music = new("MusicButton", "MUSIC", Key.M);
     public static readonly HudButton Invite = new("InviteButton", "INVITE", Key.I);
     public static readonly HudButton Reward = new("RewardButton", "WATCH AD +$250", Key.F7);
+    public static readonly HudButton Leave = new("Leave", "LEAVE", Key.Tab);
 
     // The first launch's naming panel.
     public static readonly HudButton NameOk = new("OkButton", "OK", Key.Enter, KeyScope.Naming);
@@ -77,6 +78,9 @@ public static class HudButtons
     // The day's summary.
     public static readonly HudButton NextDay = new("RestartButton", "NEXT DAY", Key.Digit0, KeyScope.DaySummary);
 
+    // The card terminal's screen.
+    public static readonly HudButton TerminalEnter = new("TerminalEnter", "ENTER", Key.Enter, KeyScope.Terminal);
+
     // The Esc panel.
     public static readonly HudButton Resume = new("ResumeButton", "RESUME", Key.Escape, KeyScope.QuitPanel);
     public static readonly HudButton Quit = new("QuitButton", "QUIT", Key.Q, KeyScope.QuitPanel);
@@ -90,13 +94,14 @@ public static class HudButtons
     public static readonly IReadOnlyList<HudButton> All =
     [
         Interact, PickUp, Move, Unpack, ChangePrice, DestroyB, Drop, Fill, EraseShelf, EraseAllShelf, RotateLeft, RotateRight, Place, Eraser, EmptyHand,
-        EndDay, Music, Invite, Reward,
+        EndDay, Music, Invite, Reward, Leave,
         NameOk,
         ComputerClose, .. Tabs, Basket, EmptyBasket, Order, RemoveLine, Decrease, Increase, AddToBasket, .. Buy, Paint,
         SetPrice, CancelPrice,
         ColourDone,
         SpawnBox, SingleShelf, DuoShelf, Fridge, Money, DeveloperClose,
         NextDay,
+        TerminalEnter,
         Resume, Quit,
     ];
 }

@@ -11,4 +11,5 @@ public enum KeyScope
     Developer,
     DaySummary,
     QuitPanel,
+    Terminal,
 }

@@ -2,7 +2,10 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game.Scenes;
 
-/// <summary>What the counter builder hands on: the register with its drawer and the money in it, and the camera behind the register.</summary>
+/// <summary>
+/// What the counter builder hands on: the register with its drawer and the money in it, the card terminal,
+/// the receipt screen, the scanner and the serving volume, and the camera behind the register.
+/// </summary>
 public sealed class Counter
 {
     public required GameObject Register { get; init; }
@@ -16,4 +19,23 @@ public sealed class Counter
     public required IReadOnlyList<Transform> Coins { get; init; }
 
     public required Transform RegisterCamera { get; init; }
+
+    /// <summary>The card terminal on its stand, with its glow and the arrow above it (both hidden).</summary>
+    public required GameObject CardTerminal { get; init; }
+
+    public required GameObject PayGlow { get; init; }
+
+    public required GameObject TerminalArrow { get; init; }
+
+    /// <summary>The receipt screen's list of lines and its total line.</summary>
+    public required Transform ReceiptLines { get; init; }
+
+    public required WorldText ReceiptTotal { get; init; }
+
+    public required GameObject Scanner { get; init; }
+
+    public required GameObject ServingVolume { get; init; }
+
+    /// <summary>Where a player who leaves the register stands when every waiting spot is taken.</summary>
+    public required Transform LeaveSpot { get; init; }
 }

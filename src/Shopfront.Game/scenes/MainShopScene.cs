@@ -25,8 +25,10 @@ public static class MainShopScene
         var buildMode = BuildModeBuilder.Build(hud, world.ShopFloor);
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
         var interaction = InteractionSceneBuilder.Build(hud, player, world);
+        var checkoutHud = CheckoutHudBuilder.Build(hud, interaction.Screens);
         var systems = ShopSystemsBuilder.Build(world, player, hud, buildMode, buttons, interaction);
-        ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, systems, hud.Keys);
+        ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, checkoutHud, systems, hud.Keys);
+        RegisterBuilder.Build(world.Counter, player, hud, checkoutHud, interaction.Screens, systems);
         StockSceneBuilder.Build(hud, world.Outside);
         var summary = EconomySceneBuilder.Build(hud, interaction.Screens, systems);
         AdsSceneBuilder.Build(hud, summary, hud.Keys);

@@ -4,13 +4,14 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Scenes;
 
 /// <summary>
-/// The player's view ray, the hand tools with the eraser in hand, the keys for the HUD's buttons and the mark of the tool in hand.
+/// The player's view ray, the hand tools with the eraser in hand, the keys for the HUD's buttons (the register's
+/// Leave among them) and the mark of the tool in hand.
 /// </summary>
 public static class ViewRayBuilder
 {
     public const string ShootState = "Shoot";
 
-    public static void Build(PlayerRig player, ContextButtons buttons, BuildModeHud buildMode, ToolButtons toolButtons, GameObject systems, ButtonKeys keys)
+    public static void Build(PlayerRig player, ContextButtons buttons, BuildModeHud buildMode, ToolButtons toolButtons, CheckoutHud checkout, GameObject systems, ButtonKeys keys)
     {
         var camera = player.Camera;
         player.Controller.gameObject.AddComponent<Raycasting>().cameraRaycast = camera;
@@ -21,7 +22,7 @@ public static class ViewRayBuilder
         toolButtons.Eraser.onClick.AddPersistentListener(() => tools.FetchInventoryItem(InventoryHandler.Eraser));
         toolButtons.EmptyHand.onClick.AddPersistentListener(tools.EmptyHand);
 
-        foreach (var keyed in buttons.Keyed().Concat(buildMode.Keyed()).Concat(toolButtons.Keyed()))
+        foreach (var keyed in buttons.Keyed().Concat(buildMode.Keyed()).Concat(toolButtons.Keyed()).Concat(checkout.Keyed()))
         {
             keys.Add(keyed.Row, keyed.Button);
         }

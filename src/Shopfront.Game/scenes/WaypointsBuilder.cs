@@ -37,14 +37,15 @@ public static class WaypointsBuilder
     {
         var unpack = Blocks.Point("UnpackZone", null, new Vector3(-4.0f, 0f, 1.3f));
 
-        // A 4 × 3 grid on the counter's customer half, west of the register.
+        // A 4 × 3 grid on the counter's customer half, every spot east of the scanner, so that every scan
+        // flight to the end slot passes through it.
         var slots = Blocks.Group("CheckoutSlots");
         int n = 0;
         for (int row = 0; row < 3; row++)
         {
             for (int col = 0; col < 4; col++)
             {
-                Blocks.Point("CheckoutSlot" + n++, slots, new Vector3(-5.3f + (col * 0.4f), CounterBuilder.TopHeight, 1.7f + (row * 0.12f)));
+                Taken(Blocks.Point("CheckoutSlot" + n++, slots, new Vector3(-4.7f + (col * 0.4f), CounterBuilder.TopHeight, 1.7f + (row * 0.12f))));
             }
         }
 
@@ -60,7 +61,7 @@ public static class WaypointsBuilder
         var spot = new Vector3(-3.0f, 0f, 1.3f);
         for (int i = 0; i < 8; i++)
         {
-            Blocks.Point("WaitCheckOut" + i, wait, spot, yaw: 270f);
+            Taken(Blocks.Point("WaitCheckOut" + i, wait, spot, yaw: 270f));
             spot += i < 2 ? new Vector3(Spacing, 0f, 0f) : new Vector3(0f, 0f, Spacing);
         }
 
@@ -101,4 +102,7 @@ public static class WaypointsBuilder
     private static (GameObject Enter, GameObject Exit) BuildVolumes() =>
         (Blocks.Span("NPCEnter", null, new Vector3(-1f, 0f, 0.3f), new Vector3(1f, 2f, 1.0f), null, Solidity.Trigger),
          Blocks.Span("npcKill", null, new Vector3(17f, 0f, -7f), new Vector3(19f, 2f, -5f), null, Solidity.Trigger));
+
+    /// <summary>A spot one customer at a time may hold.</summary>
+    private static void Taken(GameObject spot) => spot.AddComponent<Occupy>();
 }

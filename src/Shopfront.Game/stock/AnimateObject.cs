@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Shopfront.Platform;
 
@@ -6,13 +7,15 @@ namespace Shopfront.Game;
 
 /// <summary>
 /// Carries one unit from its box slot onto a shelf slot: up to the box slot's anchor, then down onto the
-/// slot, with a puff of dust and a pop to full size on landing.
+/// slot, with a puff of dust and a pop to full size on landing. At the register it carries a scanned item
+/// through the scanner to the end slot and books it on the receipt.
 /// </summary>
 public class AnimateObject : Behaviour
 {
     public const float ToAnchorSeconds = 0.2f;
     public const float ToSlotSeconds = 0.4f;
     public const float ScaleUpSeconds = 0.4f;
+    public const float ScanSeconds = 0.7f;
 
     public Transform? targetTr;
 
@@ -113,8 +116,97 @@ public class AnimateObject : Behaviour
         Log.Info("Tween completed!");
     }
 
-    /// <summary>The scan flight of an item laid on the register counter; it comes with the register's scanning.</summary>
+    /// <summary>The scan flight: from the counter through the scanner to the end slot, where the item is booked.</summary>
     public void MoveToScan()
     {
+        var end = ShopVariable.ShopGlobal?.EndCheckoutSlots is { Count: > 0 } slots ? slots[0] : null;
+        if (!end.Exists())
+        {
+            // Booked where it lies rather than never: the scan must still release the counter.
+            Log.Error($"{gameObject.name}: the register has no end slot to scan into");
+            Complete();
+            return;
+        }
+
+        tween = transform.MoveTo(end.transform.position, ScanSeconds, Ease.InSine).OnComplete(Complete);
+    }
+
+    /// <summary>The scan flight's end: the item is booked.</summary>
+    public void Complete() => StartRoutine(ScanComplete());
+
+    public IEnumerator ScanComplete()
+    {
+        yield return new WaitSeconds(0.1f);
+        if (GetComponent<Rigidbody>() is { } body)
+        {
+            body.isKinematic = false;
+        }
+
+        gameObject.layer = Layers.Default;
+        if (GetComponent<CheckoutHighlight>() is { } highlight)
+        {
+            highlight.enabled = false;
+        }
+
+        if (GetComponent<Outline>() is { } outline)
+        {
+            outline.enabled = false;
+        }
+
+        var record = GetComponent<SellData>()?.ClassList is { Count: > 0 } list ? list[0] : null;
+        if (record is null)
+        {
+            Log.Error($"{gameObject.name}: a scanned item carries no price record");
+        }
+        else
+        {
+            Book(record);
+        }
+
+        yield return new WaitSeconds(0.01f);
+        var shop = ShopVariable.ShopGlobal;
+        var g = GlobalVariables.GlobalVariablesG;
+        if (shop is not null)
+        {
+            shop.SellProgress = false;
+        }
+
+        CashierTrigger.LeaveGlobal?.SetActive(true);
+        if (g is not null)
+        {
+            g.InteractProgress = false;
+            if (g.InteractButton.Exists())
+            {
+                g.InteractButton.interactable = true;
+            }
+        }
+    }
+
+    private static void Book(ItemClass record)
+    {
+        var shop = ShopVariable.ShopGlobal;
+        if (shop?.ShopUIContentPrefab is { } template && shop.ShopUIContent.Exists())
+        {
+            var line = EngineObject.Instantiate(template, shop.ShopUIContent);
+            if (line.GetComponent<BasketSellData>() is { } data)
+            {
+                SetText(data.ItemUI, record.ItemID);
+                SetText(data.PriceUI, "$" + record.CurrentPrice.ToString(CultureInfo.CurrentCulture));
+            }
+        }
+
+        BasketTotalPrice.Add(record.CurrentPrice);
+        if (record.CurrentPrice > record.DefaultPrice)
+        {
+            DayFinalizerData.ProfitValue += record.CurrentPrice - record.DefaultPrice;
+        }
+    }
+
+    private static void SetText(WorldText? text, string value)
+    {
+        if (text.Exists())
+        {
+            text.text = value;
+        }
     }
 }

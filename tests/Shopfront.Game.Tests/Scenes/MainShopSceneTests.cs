@@ -126,11 +126,11 @@ public sealed class MainShopSceneTests : IDisposable
         Assert.Same(player.GetComponentInChildren<Camera>(), Camera.main);
         Assert.Equal(1.6f, Camera.main!.transform.position.Y, 3);
 
+        // The register camera waits hidden behind the counter, looking south and down across it.
         var register = t.Find("RegisterCamera").GetComponent<Camera>()!;
-        Assert.False(register.enabled);
+        Assert.False(register.gameObject.activeSelf);
         Assert.True(register.priority > Camera.main.priority);
-        Assert.Equal(Quaternion.Identity, register.transform.parent!.rotation);
-        Assert.True(register.transform.forward.Z < 0f && register.transform.forward.Y < 0f);
+        Assert.True(register.transform.forward.Z < -0.9f && register.transform.forward.Y < 0f);
     }
 
     [Fact]

@@ -31,10 +31,5 @@ public static class CustomerSceneBuilder
         spawner.entrance = door;
         world.Spots.Entrance.AddComponent<NPCEnter>();
         world.Spots.Exit.AddComponent<npcKill>();
-
-        foreach (var spot in world.Spots.WaitCheckOut.Children.Concat(world.Spots.CheckoutSlots.Children))
-        {
-            spot.gameObject.AddComponent<Occupy>();
-        }
     }
 }

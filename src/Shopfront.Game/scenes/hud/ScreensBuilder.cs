@@ -23,9 +23,10 @@ public static class ScreensBuilder
         UiRect.Of(close.gameObject).PlaceAt(new Vector2(1f, 0f), new Vector2(-150, 60), new Vector2(240, 80));
         close.onClick.AddPersistentListener(() => computer.SetActive(false));
 
-        // Hidden again by whoever takes the payment; the terminal's own keys come with it.
+        // Hidden again by whoever takes the payment; the terminal's own keys come with it. It keeps to the left, where
+        // the card close-up has the customer: the receipt and the terminal are in the right half of that view.
         var terminal = Screen(canvas, TerminalUIName, "CARD TERMINAL", new Vector2(620, 760));
-        UiRect.Of(terminal).PlaceAt(new Vector2(1f, 0.5f), new Vector2(-360, 0), new Vector2(620, 760));
+        UiRect.Of(terminal).PlaceAt(new Vector2(0f, 0.5f), new Vector2(360, 0), new Vector2(620, 760));
 
         var money = UiKit.Panel(MoneyCanvasName, canvas, UiKit.PanelColor);
         UiKit.Place(money, new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(720, 70));

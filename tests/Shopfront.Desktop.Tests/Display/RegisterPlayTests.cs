@@ -1,0 +1,126 @@
+using System.Numerics;
+using Shopfront.Game;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+using Shopfront.Platform.Raylib;
+
+namespace Shopfront.Desktop.Tests;
+
+/// <summary>
+/// The register played in a real window: the player steps behind the counter, a customer's items lie on the
+/// counter, two are scanned with the Interact key onto the receipt, and the card brings up the terminal.
+/// </summary>
+public sealed class RegisterPlayTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new("register");
+
+    [DisplayFact]
+    public void APlayerBehindTheRegisterScansItemsOntoTheReceiptAndOpensTheTerminal()
+    {
+        using var display = XDisplay.Open();
+        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
+        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
+        var backend = new ScriptedBackend(window);
+        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 5 });
+        GameSetup.Launch();
+        host.LoadScene(MainShopScene.Name);
+        host.Advance(6f);
+        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        host.Advance(0.5f);
+
+        var g = GlobalVariables.GlobalVariablesG!;
+        var shop = ShopVariable.ShopGlobal!;
+        g.firstPersonRig!.position = new Vector3(-4.1f, 0f, 2.9f);
+        host.Advance(0.3f);
+        Assert.True(shop.currentlyCashierMode);
+
+        var customer = Customer(shop);
+        shop.cashierQueue!.NPC_QUEUE.Add(customer);
+        shop.cashierQueue.CheckQueue();
+        Assert.Same(customer, shop.cashierQueue.currentNPC);
+        LayOut(g, shop, customer);
+        host.Advance(0.5f);
+
+        var look = shop.shopMouse!;
+        foreach (var item in customer.myBasketItems.Take(2).ToList())
+        {
+            Aim(look, item.position + new Vector3(0f, 0.05f, 0f));
+            host.Step();
+            Assert.True(g.Interact!.activeSelf);
+            backend.Script.Press(Key.E);
+            host.Advance(1f);
+        }
+
+        Assert.Equal(2, shop.ShopUIContent!.childCount);
+        look.MoveTo(InputBank.RestView, InputBank.RestTurn, 0.3f);
+        host.Advance(0.5f);
+        Shoot(window, host, "register-receipt.png");
+
+        customer.BankCard!.gameObject.SetActive(true);
+        Aim(look, customer.BankCard.position);
+        host.Step();
+        backend.Script.Press(Key.E);
+        host.Advance(1.3f);
+        Assert.True(g.TerminalUI!.activeSelf);
+        var image = Shoot(window, host, "register-terminal.png");
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+    }
+
+    /// <summary>A customer standing at the counter, with a basket of three goods and a card.</summary>
+    private static NPC Customer(ShopVariable shop)
+    {
+        var body = new GameObject("Customer");
+        body.transform.position = shop.UnpackZone!.transform.position;
+        var npc = body.AddComponent<NPC>();
+        npc.iAmWaiting = true;
+        Blocks.Box("Body", body.transform, new Vector3(0f, 0.8f, 0f), new Vector3(0.42f, 0.8f, 0.28f), new Material("Shirt", Color.FromHex("#E76F51")), Solidity.None);
+        Blocks.Box("Legs", body.transform, new Vector3(0f, 0.2f, 0f), new Vector3(0.34f, 0.4f, 0.24f), new Material("Jeans", Color.FromHex("#2A4D69")), Solidity.None);
+        Blocks.Box("Head", body.transform, new Vector3(0f, 1.4f, 0f), new Vector3(0.24f, 0.26f, 0.24f), ShopLook.Skin, Solidity.None);
+        npc.Basket = Blocks.Group("Basket", body.transform);
+        var card = Blocks.Box("BankCard", body.transform, new Vector3(0.1f, 1.12f, 0.35f), new Vector3(0.09f, 0.055f, 0.01f), new Material("Card", Color.FromHex("#3A86FF")), Solidity.Solid, Layers.InteractableLayer);
+        card.AddComponent<InteractObject>().BankCard = true;
+        card.SetActive(false);
+        npc.BankCard = card.transform;
+        foreach (var entry in ShopTemplates.Catalogue.itemDataList.Where(e => e.ModellItem is not null).Take(3))
+        {
+            var item = EngineObject.Instantiate(entry.ModellItem!, npc.Basket);
+            item.AddComponent<SellData>().ClassList.Add(new ItemClass { ItemID = entry.ItemNameENG, DefaultPrice = entry.DefaultItemPrice, CurrentPrice = entry.DefaultItemPrice + 0.5f });
+            npc.myBasketItems.Add(item.transform);
+        }
+
+        return npc;
+    }
+
+    private static void LayOut(GlobalVariables g, ShopVariable shop, NPC npc)
+    {
+        BasketTotalPrice.globalBasket = npc.myBasketItems;
+        g.ScannedCount = 0;
+        g.BasketCount = npc.myBasketItems.Count;
+        for (int i = 0; i < npc.myBasketItems.Count; i++)
+        {
+            var spot = shop.CheckoutSlots[i * 5].transform;
+            spot.GetComponent<Occupy>()!.Occupied = true;
+            npc.occupiedTransforms.Add(spot);
+            CheckoutItems.LayOn(npc.myBasketItems[i], spot, null);
+        }
+    }
+
+    private static void Aim(MouseLook look, Vector3 point)
+    {
+        var d = Vector3.Normalize(point - look.transform.position);
+        look.horizontalRotation = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+        look.verticalRotation = -MathF.Asin(d.Y) * 180f / MathF.PI;
+    }
+
+    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
+    {
+        string path = Path.Combine(scratch.Path, name);
+        window.CaptureNextFrame(path);
+        host.Step();
+        Assert.True(File.Exists(path), "no screenshot written");
+        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
+        return PngImage.Load(path);
+    }
+
+    public void Dispose() => scratch.Dispose();
+}
