@@ -10,12 +10,25 @@ namespace Shopfront.Bench;
 
 /// <summary>
 /// Runs every engine benchmark and prints a short table. <c>--quick</c> takes a few samples in this process
-/// (a minute or two); without it each benchmark gets its own process and a full measurement.
+/// (a minute or two); without it each benchmark gets its own process and a full measurement. <c>--window</c>
+/// times the real window on the default and a busy shop (<c>--shots DIR</c> also writes a screenshot of each);
+/// <c>--rebuild</c> times loading a large saved shop.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Contains("--window"))
+        {
+            int at = Array.IndexOf(args, "--shots");
+            return WindowBenchmark.Run(at >= 0 && at + 1 < args.Length ? args[at + 1] : null);
+        }
+
+        if (args.Contains("--rebuild"))
+        {
+            return RebuildBenchmark.Run();
+        }
+
         bool quick = args.Contains("--quick");
         var job = quick
             ? Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance).WithId("quick")
