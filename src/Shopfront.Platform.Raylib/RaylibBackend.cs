@@ -12,7 +12,9 @@ public sealed class RaylibBackend : IBackend
     private readonly InputReader input = new();
     private readonly FontAtlas font;
     private readonly SceneDrawer scene;
+    private readonly EdgeSmoothing edges;
     private readonly RaylibUiPainter painter;
+    private readonly HudCache hud;
     private readonly IAudioDevice audio;
     private int targetFrameRate = 60;
     private string? capturePath;
@@ -22,7 +24,7 @@ public sealed class RaylibBackend : IBackend
     {
         options ??= new WindowOptions();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.Width, options.Height, options.Title);
         if (!Rl.IsWindowReady())
         {
@@ -34,7 +36,9 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTargetFPS(targetFrameRate);
         font = new FontAtlas();
         scene = new SceneDrawer(font);
+        edges = new EdgeSmoothing();
         painter = new RaylibUiPainter(font);
+        hud = new HudCache(font, painter);
         audio = options.Silent ? new SilentAudioDevice() : new RaylibAudioDevice();
     }
 
@@ -47,6 +51,7 @@ public sealed class RaylibBackend : IBackend
         {
             targetFrameRate = value;
             Rl.SetTargetFPS(value);
+            Uncap(value <= 0);
         }
     }
 
@@ -58,6 +63,9 @@ public sealed class RaylibBackend : IBackend
     }
 
     public bool CloseRequested => Rl.WindowShouldClose();
+
+    /// <summary>Frames in which the HUD had to be painted again, in part or whole; benchmarks report it.</summary>
+    public int HudRepaints => hud.Repaints;
 
     /// <summary>Seconds the last frame took, for the host's step.</summary>
     public float FrameTime => Rl.GetFrameTime();
@@ -71,9 +79,11 @@ public sealed class RaylibBackend : IBackend
     {
         (audio as RaylibAudioDevice)?.Update();
         Rl.BeginDrawing();
+        hud.Update(host.Ui);
+        edges.Begin(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         scene.Draw(host.ActiveScene, host.Time);
-        host.Ui.Paint(painter);
-        painter.EndFrame();
+        edges.End();
+        hud.Draw();
         if (capturePath is { } path)
         {
             capturePath = null;
@@ -84,6 +94,20 @@ public sealed class RaylibBackend : IBackend
     }
 
     public void OpenUrl(Uri address) => UrlOpener.Open(address);
+
+    /// <summary>
+    /// Without a cap the swap must not wait for the display either: some drivers wait by default (a virtual
+    /// display's made-up refresh included), which would hold every frame to the refresh rate.
+    /// </summary>
+    private static void Uncap(bool uncapped)
+    {
+        // The library only switches waiting off when its own flag says it is on.
+        Rl.SetWindowState(ConfigFlags.VSyncHint);
+        if (uncapped)
+        {
+            Rl.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
 
     private static void Capture(string path)
     {
@@ -113,8 +137,10 @@ public sealed class RaylibBackend : IBackend
 
         disposed = true;
         (audio as IDisposable)?.Dispose();
+        hud.Dispose();
         painter.Dispose();
         scene.Dispose();
+        edges.Dispose();
         font.Dispose();
         Rl.CloseWindow();
     }

@@ -4,17 +4,37 @@ using Shopfront.Platform.Raylib;
 
 namespace Shopfront.Bench;
 
-/// <summary>The real window, with the time each frame spends drawing (the swap included) measured.</summary>
+/// <summary>
+/// The real window, with the time each frame spends drawing (the swap included) measured. The window outlives
+/// the hosts that draw in it; its owner closes it.
+/// </summary>
 public sealed class TimedBackend(RaylibBackend window) : IBackend
 {
     public RaylibBackend Window => window;
 
     public IAudioDevice Audio => window.Audio;
 
+    /// <summary>While set, the frame-rate cap stays off whatever the game asks for (it sets 60 when it starts).</summary>
+    public bool Uncapped
+    {
+        get;
+        set
+        {
+            field = value;
+            window.TargetFrameRate = value ? 0 : 60;
+        }
+    }
+
     public int TargetFrameRate
     {
         get => window.TargetFrameRate;
-        set => window.TargetFrameRate = value;
+        set
+        {
+            if (!Uncapped)
+            {
+                window.TargetFrameRate = value;
+            }
+        }
     }
 
     /// <summary>Seconds the last <see cref="Render"/> took.</summary>
@@ -33,5 +53,7 @@ public sealed class TimedBackend(RaylibBackend window) : IBackend
     {
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+    }
 }

@@ -28,26 +28,27 @@ public static class WindowBenchmark
         ShopSaves.Write(busyShop.Path, 40, 600, 0);
 
         Console.WriteLine($"window benchmark at 1280x720 on DISPLAY {Environment.GetEnvironmentVariable("DISPLAY")}");
-        Measure("default shop", defaultShop.Path, shots is null ? null : Path.Combine(shots, "bench-default.png"));
-        Measure("busy shop (40 fixtures, 600 units)", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy.png"));
-        Measure("busy shop, turned to look down the aisles", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy-turned.png"), 180f);
-        CpuAtCap(defaultShop.Path);
+        GameSetup.Register();
+        using var window = new RaylibBackend(new WindowOptions { Silent = true });
+        var timed = new TimedBackend(window);
+        Measure(timed, "default shop", defaultShop.Path, shots is null ? null : Path.Combine(shots, "bench-default.png"));
+        Measure(timed, "busy shop (40 fixtures, 600 units)", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy.png"));
+        Measure(timed, "busy shop, turned to look down the aisles", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy-turned.png"), 180f);
+        CpuAtCap(timed, defaultShop.Path);
         return 0;
     }
 
-    private static GameHost Open(string folder, out TimedBackend timed)
+    private static GameHost Open(string folder, TimedBackend timed)
     {
-        GameSetup.Register();
-        timed = new TimedBackend(new RaylibBackend(new WindowOptions { Silent = true }));
         var host = new GameHost(new HostOptions { DataFolder = folder, Backend = timed, Seed = 1 });
         host.LoadScene(MainShopScene.Name);
         return host;
     }
 
-    private static void Measure(string what, string folder, string? shot, float turn = 0f)
+    private static void Measure(TimedBackend timed, string what, string folder, string? shot, float turn = 0f)
     {
-        using var host = Open(folder, out var timed);
-        timed.TargetFrameRate = 0;
+        using var host = Open(folder, timed);
+        timed.Uncapped = true;
         for (float t = 0f; t < WarmSeconds; t += Step)
         {
             host.Step(Step);
@@ -58,6 +59,7 @@ public static class WindowBenchmark
             look.transform.rotation = Rotation.Euler(0f, look.transform.eulerAngles.Y + turn, 0f);
         }
 
+        int repaints = timed.Window.HudRepaints;
         var update = new FrameStats();
         var draw = new FrameStats();
         var total = new FrameStats();
@@ -77,16 +79,16 @@ public static class WindowBenchmark
         }
 
         int renderers = host.ActiveScene!.components.Count(c => c is MeshRenderer { IsActiveAndEnabled: true });
-        Console.WriteLine($"{what}: {renderers} renderers");
+        Console.WriteLine($"{what}: {renderers} renderers, HUD painted in {timed.Window.HudRepaints - repaints} of {MeasuredFrames} frames");
         Console.WriteLine($"  update  {update}");
         Console.WriteLine($"  draw    {draw}");
         Console.WriteLine($"  frame   {total}");
     }
 
-    private static void CpuAtCap(string folder)
+    private static void CpuAtCap(TimedBackend timed, string folder)
     {
-        using var host = Open(folder, out var timed);
-        timed.TargetFrameRate = 60;
+        using var host = Open(folder, timed);
+        timed.Uncapped = false;
         for (float t = 0f; t < WarmSeconds; t += Step)
         {
             host.Step(Step);
