@@ -67,6 +67,9 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Frames in which the HUD had to be painted again, in part or whole; benchmarks report it.</summary>
     public int HudRepaints => hud.Repaints;
 
+    /// <summary>Draw calls of the last frame's opaque pass, and how many of them were merged batches; benchmarks report them.</summary>
+    public (int Draws, int Batches) OpaqueDraws => (scene.OpaqueDraws, scene.BatchCount);
+
     /// <summary>Seconds the last frame took, for the host's step.</summary>
     public float FrameTime => Rl.GetFrameTime();
 

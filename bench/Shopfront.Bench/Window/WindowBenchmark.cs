@@ -60,6 +60,8 @@ public static class WindowBenchmark
         }
 
         int repaints = timed.Window.HudRepaints;
+        var self = Process.GetCurrentProcess();
+        var cpu0 = self.TotalProcessorTime;
         var update = new FrameStats();
         var draw = new FrameStats();
         var total = new FrameStats();
@@ -78,11 +80,15 @@ public static class WindowBenchmark
             total.Add(frame);
         }
 
+        self.Refresh();
+        double cpuPerFrame = (self.TotalProcessorTime - cpu0).TotalMilliseconds / MeasuredFrames;
         int renderers = host.ActiveScene!.components.Count(c => c is MeshRenderer { IsActiveAndEnabled: true });
-        Console.WriteLine($"{what}: {renderers} renderers, HUD painted in {timed.Window.HudRepaints - repaints} of {MeasuredFrames} frames");
+        var (draws, batches) = timed.Window.OpaqueDraws;
+        Console.WriteLine($"{what}: {renderers} renderers, {draws} opaque draws ({batches} batches), HUD painted in {timed.Window.HudRepaints - repaints} of {MeasuredFrames} frames");
         Console.WriteLine($"  update  {update}");
         Console.WriteLine($"  draw    {draw}");
         Console.WriteLine($"  frame   {total}");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  processor time per frame, all threads: {cpuPerFrame:F2} ms"));
     }
 
     private static void CpuAtCap(TimedBackend timed, string folder)

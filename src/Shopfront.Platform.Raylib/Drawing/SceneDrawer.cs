@@ -6,8 +6,9 @@ using RlMaterial = Raylib_cs.Material;
 namespace Shopfront.Platform.Raylib;
 
 /// <summary>
-/// The 3D pass: opaque renderers, outline hulls, world text, then transparent renderers back to front and
-/// particle puffs. Everything is gathered in one walk over the scene's components into reused lists.
+/// The 3D pass: opaque renderers (merged into static batches where they stand still), outline hulls, world
+/// text, then transparent renderers back to front and particle puffs. Everything is gathered in one walk over
+/// the scene's components into reused lists, and whatever lies wholly outside the camera's view is skipped.
 /// </summary>
 internal sealed class SceneDrawer : IDisposable
 {
@@ -19,6 +20,8 @@ internal sealed class SceneDrawer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly LitShader shader = new();
     private readonly WorldMatrices matrices = new();
+    private readonly StaticBatches batches;
+    private ViewFrustum frustum;
     private readonly WorldTextDrawer textDrawer;
     private readonly List<MeshRenderer> opaque = new();
     private readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
@@ -42,7 +45,14 @@ internal sealed class SceneDrawer : IDisposable
         }
 
         textDrawer = new WorldTextDrawer(font, matrices);
+        batches = new StaticBatches(meshes, matrices);
     }
+
+    /// <summary>Merged meshes drawn in place of still renderers; for benchmarks.</summary>
+    public int BatchCount => batches.Current.Count;
+
+    /// <summary>Draw calls of the last frame's opaque pass; for benchmarks.</summary>
+    public int OpaqueDraws { get; private set; }
 
     /// <summary>Clears with the camera's background and draws the scene through it. Returns false with no camera.</summary>
     public bool Draw(Scene? scene, float time)
@@ -56,6 +66,7 @@ internal sealed class SceneDrawer : IDisposable
         if (!ReferenceEquals(scene, lastScene))
         {
             matrices.Clear();
+            batches.Clear();
             lastScene = scene;
         }
         else if (++framesSincePrune > 600)
@@ -76,19 +87,21 @@ internal sealed class SceneDrawer : IDisposable
         var view = new Camera3D(pose.Position, pose.Target, pose.Up, camera.fieldOfView, CameraProjection.Perspective);
         Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
         SetSun(light);
+        float aspect = Rl.GetScreenWidth() / (float)Math.Max(1, Rl.GetScreenHeight());
+        frustum = ViewFrustum.Of(pose.Position, pose.Target, pose.Up, camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane);
 
         Rl.BeginMode3D(view);
-        foreach (var r in opaque)
-        {
-            DrawRenderer(r, r.material ?? Fallback);
-        }
+        DrawOpaque();
 
         DrawOutlines();
 
         Rlgl.DisableBackfaceCulling();
         foreach (var t in texts)
         {
-            textDrawer.Draw(t);
+            if (TextMayShow(t))
+            {
+                textDrawer.Draw(t);
+            }
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -105,7 +118,10 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var (r, _) in transparent)
         {
-            DrawRenderer(r, r.material!);
+            if (MayShow(r))
+            {
+                DrawRenderer(r, r.material!);
+            }
         }
 
         foreach (var b in bursts)
@@ -162,6 +178,58 @@ internal sealed class SceneDrawer : IDisposable
                     break;
             }
         }
+    }
+
+    private unsafe void DrawOpaque()
+    {
+        foreach (var r in opaque)
+        {
+            batches.Note(r, r.material ?? Fallback);
+        }
+
+        batches.Settle();
+        int draws = 0;
+        foreach (var b in batches.Current)
+        {
+            if (frustum.MayShow(b.min, b.max))
+            {
+                material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(b.material.color);
+                shader.SetSurface(ColorConvert.Rgb(b.material.emission), b.material.unlit);
+                Rl.DrawMesh(b.mesh, material, Matrix4x4.Identity);
+                draws++;
+            }
+        }
+
+        foreach (var r in opaque)
+        {
+            if (!batches.Batched(r) && MayShow(r))
+            {
+                DrawRenderer(r, r.material ?? Fallback);
+                draws++;
+            }
+        }
+
+        batches.EndFrame();
+        OpaqueDraws = draws;
+    }
+
+    /// <summary>The renderer's world box against the view, in the drawing frame.</summary>
+    private bool MayShow(MeshRenderer r)
+    {
+        var m = matrices.Of(r.transform);
+        Vector3 e = meshes.Extents(r.mesh);
+        var half = (new Vector3(MathF.Abs(m.M11), MathF.Abs(m.M12), MathF.Abs(m.M13)) * e.X)
+            + (new Vector3(MathF.Abs(m.M21), MathF.Abs(m.M22), MathF.Abs(m.M23)) * e.Y)
+            + (new Vector3(MathF.Abs(m.M31), MathF.Abs(m.M32), MathF.Abs(m.M33)) * e.Z);
+        var c = Handedness.ToRight(m.Translation);
+        return frustum.MayShow(c - half, c + half);
+    }
+
+    private bool TextMayShow(WorldText t)
+    {
+        var c = Handedness.ToRight(matrices.Of(t.transform).Translation);
+        var half = new Vector3(t.size * ((t.text?.Length ?? 0) + 1) * Math.Max(1f, t.transform.lossyScale.X));
+        return frustum.MayShow(c - half, c + half);
     }
 
     private void SetSun(Light? light)
@@ -248,6 +316,7 @@ internal sealed class SceneDrawer : IDisposable
 
     public void Dispose()
     {
+        batches.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
