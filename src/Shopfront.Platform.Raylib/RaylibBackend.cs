@@ -12,7 +12,6 @@ public sealed class RaylibBackend : IBackend
     private readonly InputReader input = new();
     private readonly FontAtlas font;
     private readonly SceneDrawer scene;
-    private readonly EdgeSmoothing edges;
     private readonly RaylibUiPainter painter;
     private readonly HudCache hud;
     private readonly IAudioDevice audio;
@@ -24,6 +23,8 @@ public sealed class RaylibBackend : IBackend
     {
         options ??= new WindowOptions();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        // No multisampling: on a software renderer a 4x resolve alone costs more than the whole frame may, and a
+        // screen-space edge filter was measured at about as much processor time again as the scene.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.Width, options.Height, options.Title);
         if (!Rl.IsWindowReady())
@@ -36,7 +37,6 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTargetFPS(targetFrameRate);
         font = new FontAtlas();
         scene = new SceneDrawer(font);
-        edges = new EdgeSmoothing();
         painter = new RaylibUiPainter(font);
         hud = new HudCache(font, painter);
         audio = options.Silent ? new SilentAudioDevice() : new RaylibAudioDevice();
@@ -83,9 +83,7 @@ public sealed class RaylibBackend : IBackend
         (audio as RaylibAudioDevice)?.Update();
         Rl.BeginDrawing();
         hud.Update(host.Ui);
-        edges.Begin(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         scene.Draw(host.ActiveScene, host.Time);
-        edges.End();
         hud.Draw();
         if (capturePath is { } path)
         {
@@ -143,7 +141,6 @@ public sealed class RaylibBackend : IBackend
         hud.Dispose();
         painter.Dispose();
         scene.Dispose();
-        edges.Dispose();
         font.Dispose();
         Rl.CloseWindow();
     }

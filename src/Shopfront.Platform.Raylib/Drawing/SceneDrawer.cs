@@ -23,7 +23,10 @@ internal sealed class SceneDrawer : IDisposable
     private readonly StaticBatches batches;
     private ViewFrustum frustum;
     private readonly WorldTextDrawer textDrawer;
+    private static readonly Comparison<(StaticBatches.Batch? Batch, MeshRenderer? Renderer, float Distance)> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+
     private readonly List<MeshRenderer> opaque = new();
+    private readonly List<(StaticBatches.Batch? Batch, MeshRenderer? Renderer, float Distance)> nearFirst = new();
     private readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     private readonly List<WorldText> texts = new();
     private readonly List<ParticleBurst> bursts = new();
@@ -91,7 +94,7 @@ internal sealed class SceneDrawer : IDisposable
         frustum = ViewFrustum.Of(pose.Position, pose.Target, pose.Up, camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane);
 
         Rl.BeginMode3D(view);
-        DrawOpaque();
+        DrawOpaque(pose.Position);
 
         DrawOutlines();
 
@@ -180,7 +183,11 @@ internal sealed class SceneDrawer : IDisposable
         }
     }
 
-    private unsafe void DrawOpaque()
+    /// <summary>
+    /// Batches and lone renderers, nearest first, so that the depth test throws away hidden pixels before they
+    /// are shaded: on a software renderer the pixels, not the draw calls, are most of a frame.
+    /// </summary>
+    private unsafe void DrawOpaque(Vector3 eye)
     {
         foreach (var r in opaque)
         {
@@ -189,14 +196,12 @@ internal sealed class SceneDrawer : IDisposable
 
         batches.Settle();
         int draws = 0;
+        nearFirst.Clear();
         foreach (var b in batches.Current)
         {
             if (frustum.MayShow(b.min, b.max))
             {
-                material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(b.material.color);
-                shader.SetSurface(ColorConvert.Rgb(b.material.emission), b.material.unlit);
-                Rl.DrawMesh(b.mesh, material, Matrix4x4.Identity);
-                draws++;
+                nearFirst.Add((b, null, Vector3.DistanceSquared(eye, Vector3.Clamp(eye, b.min, b.max))));
             }
         }
 
@@ -204,7 +209,23 @@ internal sealed class SceneDrawer : IDisposable
         {
             if (!batches.Batched(r) && MayShow(r))
             {
+                nearFirst.Add((null, r, Vector3.DistanceSquared(eye, Handedness.ToRight(matrices.Of(r.transform).Translation))));
+            }
+        }
+
+        nearFirst.Sort(NearestFirst);
+        foreach (var (b, r, _) in nearFirst)
+        {
+            if (r is not null)
+            {
                 DrawRenderer(r, r.material ?? Fallback);
+                draws++;
+            }
+            else if (b is not null)
+            {
+                material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(b.material.color);
+                shader.SetSurface(ColorConvert.Rgb(b.material.emission), b.material.unlit);
+                Rl.DrawMesh(b.mesh, material, Matrix4x4.Identity);
                 draws++;
             }
         }
