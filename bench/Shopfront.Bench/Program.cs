@@ -10,12 +10,25 @@ namespace Shopfront.Bench;
 
 /// <summary>
 /// Runs every engine benchmark and prints a short table. <c>--quick</c> takes a few samples in this process
-/// (a minute or two); without it each benchmark gets its own process and a full measurement.
+/// (a minute or two); <c>--only NAME</c> runs the benchmark classes whose name contains NAME; without it each benchmark gets its own process and a full measurement. <c>--window</c>
+/// times the real window on the default and a busy shop (<c>--shots DIR</c> also writes a screenshot of each);
+/// <c>--rebuild</c> times loading a large saved shop.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Contains("--window"))
+        {
+            int at = Array.IndexOf(args, "--shots");
+            return WindowBenchmark.Run(at >= 0 && at + 1 < args.Length ? args[at + 1] : null);
+        }
+
+        if (args.Contains("--rebuild"))
+        {
+            return RebuildBenchmark.Run();
+        }
+
         bool quick = args.Contains("--quick");
         var job = quick
             ? Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance).WithId("quick")
@@ -26,6 +39,12 @@ public static class Program
             .WithOptions(ConfigOptions.JoinSummary | ConfigOptions.DisableLogFile);
 
         var order = new[] { typeof(FrameBenchmarks), typeof(ShopFrameBenchmarks), typeof(CustomerBenchmarks), typeof(NavBenchmarks), typeof(RaycastBenchmarks), typeof(SaveWriteBenchmarks), typeof(SaveReadBenchmarks), typeof(LogBenchmarks), typeof(InstantiateBenchmarks) };
+        int only = Array.IndexOf(args, "--only");
+        if (only >= 0 && only + 1 < args.Length)
+        {
+            order = order.Where(t => t.Name.Contains(args[only + 1], StringComparison.OrdinalIgnoreCase)).ToArray();
+        }
+
         var summaries = BenchmarkRunner.Run(order, config);
 
         var reports = summaries.SelectMany(s => s.Reports).ToList();
@@ -54,7 +73,12 @@ public static class Program
     private static double? MeanOf(List<BenchmarkReport> reports, string description) =>
         reports.FirstOrDefault(r => NameOf(r) == description)?.ResultStatistics?.Mean;
 
-    private static string NameOf(BenchmarkReport report) => report.BenchmarkCase.Descriptor.WorkloadMethodDisplayInfo.Trim('\'');
+    private static string NameOf(BenchmarkReport report)
+    {
+        string name = report.BenchmarkCase.Descriptor.WorkloadMethodDisplayInfo.Trim('\'');
+        string parameters = report.BenchmarkCase.Parameters.DisplayInfo;
+        return string.IsNullOrEmpty(parameters) ? name : $"{name} {parameters}";
+    }
 
     private static string Format(double? nanoseconds) => nanoseconds switch
     {

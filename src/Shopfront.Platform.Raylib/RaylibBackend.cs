@@ -13,6 +13,7 @@ public sealed class RaylibBackend : IBackend
     private readonly FontAtlas font;
     private readonly SceneDrawer scene;
     private readonly RaylibUiPainter painter;
+    private readonly HudCache hud;
     private readonly IAudioDevice audio;
     private int targetFrameRate = 60;
     private string? capturePath;
@@ -22,7 +23,9 @@ public sealed class RaylibBackend : IBackend
     {
         options ??= new WindowOptions();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        // No multisampling: on a software renderer a 4x resolve alone costs more than the whole frame may, and a
+        // screen-space edge filter was measured at about as much processor time again as the scene.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.Width, options.Height, options.Title);
         if (!Rl.IsWindowReady())
         {
@@ -35,6 +38,7 @@ public sealed class RaylibBackend : IBackend
         font = new FontAtlas();
         scene = new SceneDrawer(font);
         painter = new RaylibUiPainter(font);
+        hud = new HudCache(font, painter);
         audio = options.Silent ? new SilentAudioDevice() : new RaylibAudioDevice();
     }
 
@@ -47,6 +51,7 @@ public sealed class RaylibBackend : IBackend
         {
             targetFrameRate = value;
             Rl.SetTargetFPS(value);
+            Uncap(value <= 0);
         }
     }
 
@@ -58,6 +63,12 @@ public sealed class RaylibBackend : IBackend
     }
 
     public bool CloseRequested => Rl.WindowShouldClose();
+
+    /// <summary>Frames in which the HUD had to be painted again, in part or whole; benchmarks report it.</summary>
+    public int HudRepaints => hud.Repaints;
+
+    /// <summary>Draw calls of the last frame's opaque pass, and how many of them were merged batches; benchmarks report them.</summary>
+    public (int Draws, int Batches) OpaqueDraws => (scene.OpaqueDraws, scene.BatchCount);
 
     /// <summary>Seconds the last frame took, for the host's step.</summary>
     public float FrameTime => Rl.GetFrameTime();
@@ -71,9 +82,9 @@ public sealed class RaylibBackend : IBackend
     {
         (audio as RaylibAudioDevice)?.Update();
         Rl.BeginDrawing();
+        hud.Update(host.Ui);
         scene.Draw(host.ActiveScene, host.Time);
-        host.Ui.Paint(painter);
-        painter.EndFrame();
+        hud.Draw();
         if (capturePath is { } path)
         {
             capturePath = null;
@@ -84,6 +95,20 @@ public sealed class RaylibBackend : IBackend
     }
 
     public void OpenUrl(Uri address) => UrlOpener.Open(address);
+
+    /// <summary>
+    /// Without a cap the swap must not wait for the display either: some drivers wait by default (a virtual
+    /// display's made-up refresh included), which would hold every frame to the refresh rate.
+    /// </summary>
+    private static void Uncap(bool uncapped)
+    {
+        // The library only switches waiting off when its own flag says it is on.
+        Rl.SetWindowState(ConfigFlags.VSyncHint);
+        if (uncapped)
+        {
+            Rl.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
 
     private static void Capture(string path)
     {
@@ -113,6 +138,7 @@ public sealed class RaylibBackend : IBackend
 
         disposed = true;
         (audio as IDisposable)?.Dispose();
+        hud.Dispose();
         painter.Dispose();
         scene.Dispose();
         font.Dispose();

@@ -10,38 +10,25 @@ namespace Shopfront.Platform.Raylib;
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
+    // Lit per vertex: the shop is made of flat faces, whose corners all share one normal, so this gives the
+    // same shades as lighting every pixel, at a fraction of the cost on a software renderer.
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         uniform mat4 mvp;
-        uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragNormal;
-        out vec3 fragPosition;
-        void main()
-        {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    private const string FragmentSource = """
-        #version 330
-        in vec3 fragNormal;
-        in vec3 fragPosition;
         uniform vec4 colDiffuse;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 ambientColor;
         uniform vec3 emission;
         uniform float unlit;
-        out vec4 finalColor;
+        out vec3 fragColor;
         void main()
         {
-            vec3 n = normalize(fragNormal);
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             float lambert = max(dot(n, sunDirection), 0.0);
             float skyward = 0.5 + 0.5 * n.y;
             vec3 fill = ambientColor * mix(0.9, 1.3, skyward);
@@ -49,7 +36,19 @@ internal sealed class LitShader : IDisposable
             // A soft shoulder instead of a hard clip, so sunlit pale floors keep their tint.
             lit = mix(lit, 0.8 + (lit - 0.8) / (1.0 + (lit - 0.8) * 5.0), step(0.8, lit));
             vec3 plain = colDiffuse.rgb + emission;
-            finalColor = vec4(mix(lit, plain, unlit), colDiffuse.a);
+            fragColor = mix(lit, plain, unlit);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        in vec3 fragColor;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(fragColor, colDiffuse.a);
         }
         """;
 

@@ -8,6 +8,19 @@ namespace Shopfront.Platform.Raylib;
 internal sealed class MeshCache : IDisposable
 {
     private readonly Dictionary<Mesh, GpuMesh> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Mesh, Vector3> extents = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The mesh's half extents, worked out once (a custom mesh's walk over its vertices is not free).</summary>
+    public Vector3 Extents(Mesh mesh)
+    {
+        if (!extents.TryGetValue(mesh, out var e))
+        {
+            e = mesh.LocalExtents;
+            extents[mesh] = e;
+        }
+
+        return e;
+    }
 
     public MeshCache()
     {

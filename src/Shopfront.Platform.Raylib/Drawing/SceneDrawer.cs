@@ -6,8 +6,9 @@ using RlMaterial = Raylib_cs.Material;
 namespace Shopfront.Platform.Raylib;
 
 /// <summary>
-/// The 3D pass: opaque renderers, outline hulls, world text, then transparent renderers back to front and
-/// particle puffs. Everything is gathered in one walk over the scene's components into reused lists.
+/// The 3D pass: opaque renderers (merged into static batches where they stand still), outline hulls, world
+/// text, then transparent renderers back to front and particle puffs. Everything is gathered in one walk over
+/// the scene's components into reused lists, and whatever lies wholly outside the camera's view is skipped.
 /// </summary>
 internal sealed class SceneDrawer : IDisposable
 {
@@ -19,8 +20,13 @@ internal sealed class SceneDrawer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly LitShader shader = new();
     private readonly WorldMatrices matrices = new();
+    private readonly StaticBatches batches;
+    private ViewFrustum frustum;
     private readonly WorldTextDrawer textDrawer;
+    private static readonly Comparison<(StaticBatches.Batch? Batch, MeshRenderer? Renderer, float Distance)> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+
     private readonly List<MeshRenderer> opaque = new();
+    private readonly List<(StaticBatches.Batch? Batch, MeshRenderer? Renderer, float Distance)> nearFirst = new();
     private readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     private readonly List<WorldText> texts = new();
     private readonly List<ParticleBurst> bursts = new();
@@ -42,7 +48,14 @@ internal sealed class SceneDrawer : IDisposable
         }
 
         textDrawer = new WorldTextDrawer(font, matrices);
+        batches = new StaticBatches(meshes, matrices);
     }
+
+    /// <summary>Merged meshes drawn in place of still renderers; for benchmarks.</summary>
+    public int BatchCount => batches.Current.Count;
+
+    /// <summary>Draw calls of the last frame's opaque pass; for benchmarks.</summary>
+    public int OpaqueDraws { get; private set; }
 
     /// <summary>Clears with the camera's background and draws the scene through it. Returns false with no camera.</summary>
     public bool Draw(Scene? scene, float time)
@@ -56,6 +69,7 @@ internal sealed class SceneDrawer : IDisposable
         if (!ReferenceEquals(scene, lastScene))
         {
             matrices.Clear();
+            batches.Clear();
             lastScene = scene;
         }
         else if (++framesSincePrune > 600)
@@ -76,19 +90,21 @@ internal sealed class SceneDrawer : IDisposable
         var view = new Camera3D(pose.Position, pose.Target, pose.Up, camera.fieldOfView, CameraProjection.Perspective);
         Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
         SetSun(light);
+        float aspect = Rl.GetScreenWidth() / (float)Math.Max(1, Rl.GetScreenHeight());
+        frustum = ViewFrustum.Of(pose.Position, pose.Target, pose.Up, camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane);
 
         Rl.BeginMode3D(view);
-        foreach (var r in opaque)
-        {
-            DrawRenderer(r, r.material ?? Fallback);
-        }
+        DrawOpaque(pose.Position);
 
         DrawOutlines();
 
         Rlgl.DisableBackfaceCulling();
         foreach (var t in texts)
         {
-            textDrawer.Draw(t);
+            if (TextMayShow(t))
+            {
+                textDrawer.Draw(t);
+            }
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -105,7 +121,10 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var (r, _) in transparent)
         {
-            DrawRenderer(r, r.material!);
+            if (MayShow(r))
+            {
+                DrawRenderer(r, r.material!);
+            }
         }
 
         foreach (var b in bursts)
@@ -162,6 +181,76 @@ internal sealed class SceneDrawer : IDisposable
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// Batches and lone renderers, nearest first, so that the depth test throws away hidden pixels before they
+    /// are shaded: on a software renderer the pixels, not the draw calls, are most of a frame.
+    /// </summary>
+    private unsafe void DrawOpaque(Vector3 eye)
+    {
+        foreach (var r in opaque)
+        {
+            batches.Note(r, r.material ?? Fallback);
+        }
+
+        batches.Settle();
+        int draws = 0;
+        nearFirst.Clear();
+        foreach (var b in batches.Current)
+        {
+            if (frustum.MayShow(b.min, b.max))
+            {
+                nearFirst.Add((b, null, Vector3.DistanceSquared(eye, Vector3.Clamp(eye, b.min, b.max))));
+            }
+        }
+
+        foreach (var r in opaque)
+        {
+            if (!batches.Batched(r) && MayShow(r))
+            {
+                nearFirst.Add((null, r, Vector3.DistanceSquared(eye, Handedness.ToRight(matrices.Of(r.transform).Translation))));
+            }
+        }
+
+        nearFirst.Sort(NearestFirst);
+        foreach (var (b, r, _) in nearFirst)
+        {
+            if (r is not null)
+            {
+                DrawRenderer(r, r.material ?? Fallback);
+                draws++;
+            }
+            else if (b is not null)
+            {
+                material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(b.material.color);
+                shader.SetSurface(ColorConvert.Rgb(b.material.emission), b.material.unlit);
+                Rl.DrawMesh(b.mesh, material, Matrix4x4.Identity);
+                draws++;
+            }
+        }
+
+        batches.EndFrame();
+        OpaqueDraws = draws;
+    }
+
+    /// <summary>The renderer's world box against the view, in the drawing frame.</summary>
+    private bool MayShow(MeshRenderer r)
+    {
+        var m = matrices.Of(r.transform);
+        Vector3 e = meshes.Extents(r.mesh);
+        var half = (new Vector3(MathF.Abs(m.M11), MathF.Abs(m.M12), MathF.Abs(m.M13)) * e.X)
+            + (new Vector3(MathF.Abs(m.M21), MathF.Abs(m.M22), MathF.Abs(m.M23)) * e.Y)
+            + (new Vector3(MathF.Abs(m.M31), MathF.Abs(m.M32), MathF.Abs(m.M33)) * e.Z);
+        var c = Handedness.ToRight(m.Translation);
+        return frustum.MayShow(c - half, c + half);
+    }
+
+    private bool TextMayShow(WorldText t)
+    {
+        var c = Handedness.ToRight(matrices.Of(t.transform).Translation);
+        var half = new Vector3(t.size * ((t.text?.Length ?? 0) + 1) * Math.Max(1f, t.transform.lossyScale.X));
+        return frustum.MayShow(c - half, c + half);
     }
 
     private void SetSun(Light? light)
@@ -248,6 +337,7 @@ internal sealed class SceneDrawer : IDisposable
 
     public void Dispose()
     {
+        batches.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }

@@ -10,6 +10,7 @@ internal sealed class RaylibUiPainter(FontAtlas font) : IUiPainter, IDisposable
     private const int CornerSegments = 8;
     private readonly SpriteTextures sprites = new();
     private readonly Stack<RectF> clips = new();
+    private RectF? frameClip;
 
     public Vector2 ScreenSize => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
@@ -59,9 +60,17 @@ internal sealed class RaylibUiPainter(FontAtlas font) : IUiPainter, IDisposable
     public Vector2 MeasureText(string text, float size) =>
         string.IsNullOrEmpty(text) ? new Vector2(0f, size) : font.Measure(text, size);
 
+    /// <summary>Starts painting with everything clipped to <paramref name="area"/>, as the HUD cache repaints one area.</summary>
+    public void BeginFrame(RectF area)
+    {
+        clips.Clear();
+        frameClip = area;
+        Scissor(area);
+    }
+
     public void PushClip(RectF rect)
     {
-        var clip = clips.Count > 0 ? clips.Peek().Intersect(rect) : rect;
+        var clip = clips.Count > 0 ? clips.Peek().Intersect(rect) : frameClip is { } f ? f.Intersect(rect) : rect;
         clips.Push(clip);
         Scissor(clip);
     }
@@ -78,6 +87,10 @@ internal sealed class RaylibUiPainter(FontAtlas font) : IUiPainter, IDisposable
         {
             Scissor(clips.Peek());
         }
+        else if (frameClip is { } f)
+        {
+            Scissor(f);
+        }
         else
         {
             Rl.EndScissorMode();
@@ -87,9 +100,10 @@ internal sealed class RaylibUiPainter(FontAtlas font) : IUiPainter, IDisposable
     /// <summary>Drops clips a painter left open, so one frame's mistake does not blank the next.</summary>
     public void EndFrame()
     {
-        if (clips.Count > 0)
+        if (clips.Count > 0 || frameClip is not null)
         {
             clips.Clear();
+            frameClip = null;
             Rl.EndScissorMode();
         }
     }

@@ -19,6 +19,10 @@ public sealed class Transform : Component
     [NonSerialized]
     internal int poseVersion;
 
+    /// <summary>Colliders on this object that the physics world files; they hear of every pose change.</summary>
+    [NonSerialized]
+    private List<Collider>? liveColliders;
+
     public Transform? parent => parentRef;
 
     public Transform root
@@ -281,9 +285,21 @@ public sealed class Transform : Component
         Touch();
     }
 
+    internal void Track(Collider c) => (liveColliders ??= new(1)).Add(c);
+
+    internal void Untrack(Collider c) => liveColliders?.Remove(c);
+
     private void Touch()
     {
         poseVersion++;
+        if (liveColliders is { Count: > 0 } live)
+        {
+            foreach (var c in live)
+            {
+                c.world?.MarkMoved(c);
+            }
+        }
+
         foreach (var c in children)
         {
             c.Touch();

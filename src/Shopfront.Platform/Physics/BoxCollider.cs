@@ -5,7 +5,17 @@ namespace Shopfront.Platform;
 /// <summary>An oriented box following its transform; size is before the transform's scale.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 size = Vector3.One;
+    private Vector3 sizeValue = Vector3.One;
+
+    public Vector3 size
+    {
+        get => sizeValue;
+        set
+        {
+            sizeValue = value;
+            ShapeEdited();
+        }
+    }
 
     internal override WorldShape BuildShape()
     {

@@ -5,8 +5,29 @@ namespace Shopfront.Platform;
 /// <summary>A capsule standing along its object's y axis; height is end to end.</summary>
 public sealed class CapsuleCollider : Collider
 {
-    public float radius = 0.5f;
-    public float height = 2f;
+    private float radiusValue = 0.5f;
+    private float heightValue = 2f;
+
+    public float radius
+    {
+        get => radiusValue;
+        set
+        {
+            radiusValue = value;
+            ShapeEdited();
+        }
+    }
+
+    public float height
+    {
+        get => heightValue;
+        set
+        {
+            heightValue = value;
+            ShapeEdited();
+        }
+    }
+
 
     internal override WorldShape BuildShape() => CapsuleShape(this, radius, height);
 

@@ -8,8 +8,29 @@ namespace Shopfront.Platform;
 /// </summary>
 public sealed class CharacterController : Collider
 {
-    public float radius = 0.35f;
-    public float height = 1.8f;
+    private float radiusValue = 0.35f;
+    private float heightValue = 1.8f;
+
+    public float radius
+    {
+        get => radiusValue;
+        set
+        {
+            radiusValue = value;
+            ShapeEdited();
+        }
+    }
+
+    public float height
+    {
+        get => heightValue;
+        set
+        {
+            heightValue = value;
+            ShapeEdited();
+        }
+    }
+
     public float stepOffset = 0.3f;
 
     /// <summary>Contacts whose normal is at least this upright count as ground.</summary>

@@ -9,7 +9,18 @@ namespace Shopfront.Platform;
 public abstract class Collider : Behaviour
 {
     public bool isTrigger;
-    public Vector3 center;
+
+    private Vector3 centerValue;
+
+    public Vector3 center
+    {
+        get => centerValue;
+        set
+        {
+            centerValue = value;
+            ShapeEdited();
+        }
+    }
 
     [NonSerialized]
     internal PhysicsWorld? world;
@@ -38,6 +49,10 @@ public abstract class Collider : Behaviour
 
     [NonSerialized]
     internal int filedVersion = -1;
+
+    /// <summary>Waiting in the world's list of colliders to refile before the next query.</summary>
+    [NonSerialized]
+    internal bool queuedMove;
 
     [NonSerialized]
     private int cachedPose = -1;
@@ -164,6 +179,9 @@ public abstract class Collider : Behaviour
         return true;
     }
 
+    /// <summary>A shape number changed: the broad phase refiles this collider before its next query.</summary>
+    protected void ShapeEdited() => world?.MarkMoved(this);
+
     internal static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));
 
     protected internal override void OnEnable()
@@ -182,5 +200,6 @@ public abstract class Collider : Behaviour
         bodyPose = -1;
         filedVersion = -1;
         hasLastStep = false;
+        queuedMove = false;
     }
 }

@@ -16,6 +16,9 @@ public sealed class PhysicsWorld
     private readonly BodySolver solver;
     private readonly List<Collider> scratch = new();
 
+    // Colliders whose pose or shape changed since the broad phase last saw them; the rest are filed already.
+    private readonly List<Collider> moved = new();
+
     // Reused by every ray cast: the view ray runs each frame and should not feed the garbage collector.
     private readonly List<Collider> candidates = new();
 
@@ -62,6 +65,7 @@ public sealed class PhysicsWorld
         c.registryIndex = colliders.Count;
         c.hasLastStep = false;
         colliders.Add(c);
+        c.transform.Track(c);
         grid.Update(c);
     }
 
@@ -80,6 +84,7 @@ public sealed class PhysicsWorld
         colliders.RemoveAt(last);
         c.registryIndex = -1;
         c.world = null;
+        c.transform.Untrack(c);
         grid.Remove(c);
         triggers.Drop(c);
     }
@@ -118,20 +123,41 @@ public sealed class PhysicsWorld
             c.registryIndex = -1;
             c.world = null;
             c.cells = GridRange.None;
+            c.queuedMove = false;
+            c.transform.Untrack(c);
         }
 
         colliders.Clear();
+        moved.Clear();
         bodies.Clear();
         grid.Clear();
         triggers.Clear();
     }
 
-    /// <summary>Brings the broad phase up to date with every pose change since the last query.</summary>
+    /// <summary>Brings the broad phase up to date with every pose or shape change since the last query.</summary>
     internal void SyncGrid()
     {
-        foreach (var c in colliders)
+        // Index loop: refiling never adds to the list, but a stale entry (a collider gone since) is skipped.
+        for (int i = 0; i < moved.Count; i++)
         {
-            grid.Update(c);
+            var c = moved[i];
+            c.queuedMove = false;
+            if (c.world == this && c.Live)
+            {
+                grid.Update(c);
+            }
+        }
+
+        moved.Clear();
+    }
+
+    /// <summary>Queues a live collider for refiling; called by its transform when it or an ancestor moves.</summary>
+    internal void MarkMoved(Collider c)
+    {
+        if (!c.queuedMove && c.world == this)
+        {
+            c.queuedMove = true;
+            moved.Add(c);
         }
     }
 

@@ -5,7 +5,17 @@ namespace Shopfront.Platform;
 /// <summary>A ball around its centre; the radius grows with the largest axis of the transform's scale.</summary>
 public sealed class SphereCollider : Collider
 {
-    public float radius = 0.5f;
+    private float radiusValue = 0.5f;
+
+    public float radius
+    {
+        get => radiusValue;
+        set
+        {
+            radiusValue = value;
+            ShapeEdited();
+        }
+    }
 
     internal override WorldShape BuildShape()
     {

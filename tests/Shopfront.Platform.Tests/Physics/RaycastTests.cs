@@ -193,4 +193,49 @@ public sealed class RaycastTests
         template.transform.position = Vector3.Zero;
         return box;
     }
+    public static TheoryData<string> Changes => new() { "moved", "parent moved", "resized", "re-centred", "sphere grown", "shown again" };
+
+    /// <summary>The broad phase only refiles what changed, so every kind of change must reach it.</summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_collider_changed_after_a_ray_is_met_where_it_now_is(string change)
+    {
+        using var host = new TestHost();
+        var parent = new GameObject("Parent");
+        var box = Box("Box", new Vector3(40f, 0f, 0f), Vector3.One);
+        box.transform.SetParent(parent.transform);
+        var ball = new GameObject("Ball").AddComponent<SphereCollider>();
+        ball.transform.position = new Vector3(-40f, 0f, 0f);
+        Assert.False(Platform.Physics.Raycast(Origin, Vector3.UnitZ, out _, 20f));
+
+        Collider expected = box;
+        switch (change)
+        {
+            case "moved":
+                box.transform.position = Vector3.Zero;
+                break;
+            case "parent moved":
+                parent.transform.position = new Vector3(-40f, 0f, 0f);
+                break;
+            case "resized":
+                box.size = new Vector3(82f, 1f, 1f);
+                break;
+            case "re-centred":
+                box.center = new Vector3(-40f, 0f, 0f);
+                break;
+            case "sphere grown":
+                ball.radius = 41f;
+                expected = ball;
+                break;
+            case "shown again":
+                box.gameObject.SetActive(false);
+                box.transform.position = Vector3.Zero;
+                Assert.False(Platform.Physics.Raycast(Origin, Vector3.UnitZ, out _, 20f));
+                box.gameObject.SetActive(true);
+                break;
+        }
+
+        Assert.True(Platform.Physics.Raycast(Origin, Vector3.UnitZ, out var hit, 20f));
+        Assert.Same(expected, hit.collider);
+    }
 }
