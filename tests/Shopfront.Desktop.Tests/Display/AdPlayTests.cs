@@ -6,42 +6,33 @@ using Shopfront.Platform.Raylib;
 namespace Shopfront.Desktop.Tests;
 
 /// <summary>The rewarded house advertisement played in a real window: its overlay on screen, then closed, with the reward paid.</summary>
-public sealed class AdPlayTests : IDisposable
+public sealed class AdPlayTests
 {
-    private readonly ScratchFolder scratch = new("ad-play");
-
     [DisplayFact]
     public void The_rewarded_advertisement_covers_the_screen_then_closes_with_the_balance_250_higher()
     {
-        using var display = XDisplay.Open();
-        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
-        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
-        var backend = new ScriptedBackend(window);
-        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 3 });
-        GameSetup.Launch();
-        host.LoadScene(MainShopScene.Name);
-        host.Advance(6f); // past the loading overlay
-        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        using var play = new PlayedShop("ad-play", 3);
+        var (backend, host) = (play.Backend, play.Host);
         host.Advance(1f);
-        var before = Shoot(window, host, "ad-before.png");
+        var before = play.Shoot("ad-before.png");
         float balance = SaveGameData.Balance;
 
         backend.Script.Press(HudButtons.Reward.Key);
         host.Advance(1f);
         Assert.True(host.Ads.IsShowing);
-        var during = Shoot(window, host, "ad-overlay.png");
+        var during = play.Shoot("ad-overlay.png");
 
         // The overlay's dark screen covers nearly all of the frame the shop drew before.
         Assert.InRange(Share(during, p => p.R + p.G + p.B < 100), 0.4, 1.0);
         Assert.InRange(Share(before, p => p.R + p.G + p.B < 100), 0.0, 0.3);
 
         host.Advance(host.Ads.Settings.Countdown);
-        Shoot(window, host, "ad-rewarded.png");
+        play.Shoot("ad-rewarded.png");
         Assert.Equal(balance + 250f, SaveGameData.Balance);
         backend.Script.Press(AdService.CloseKey);
         host.Advance(0.5f);
         Assert.False(host.Ads.IsShowing);
-        var after = Shoot(window, host, "ad-closed.png");
+        var after = play.Shoot("ad-closed.png");
         Assert.InRange(Share(after, p => p.R + p.G + p.B < 100), 0.0, 0.3);
     }
 
@@ -61,15 +52,4 @@ public sealed class AdPlayTests : IDisposable
         return hits / (double)samples;
     }
 
-    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
-    {
-        string path = Path.Combine(scratch.Path, name);
-        window.CaptureNextFrame(path);
-        host.Step();
-        Assert.True(File.Exists(path), "no screenshot written");
-        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
-        return PngImage.Load(path);
-    }
-
-    public void Dispose() => scratch.Dispose();
 }

@@ -7,22 +7,13 @@ using Shopfront.Platform.Raylib;
 namespace Shopfront.Desktop.Tests;
 
 /// <summary>The game in a real window: the shop opens with a stocked shelf, and a customer comes in and takes goods.</summary>
-public sealed class CustomerPlayTests : IDisposable
+public sealed class CustomerPlayTests
 {
-    private readonly ScratchFolder scratch = new("customer-play");
-
     [DisplayFact]
     public void ACustomerWaitsAtTheWindowComesInAndTakesGoodsOffTheShelf()
     {
-        using var display = XDisplay.Open();
-        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
-        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
-        var backend = new ScriptedBackend(window);
-        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 7 });
-        GameSetup.Launch();
-        host.LoadScene(MainShopScene.Name);
-        host.Advance(6f); // past the loading overlay
-        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        using var play = new PlayedShop("customer-play", 7);
+        var host = play.Host;
         GameObject.FindObjectOfType<NPC_Spawner>()!.StopAllRoutines();
 
         // A shelf by the door, stocked at fair prices, and the shop open.
@@ -63,19 +54,8 @@ public sealed class CustomerPlayTests : IDisposable
         Assert.True(customer.transform.position.Z > 0.5f, "the customer is inside the shop");
         Assert.True(customer.Basket!.gameObject.activeSelf);
         host.Advance(0.3f);
-        var image = Shoot(window, host, "customer-inside.png");
+        var image = play.Shoot("customer-inside.png");
         Assert.Equal((1280, 720), (image.Width, image.Height));
     }
 
-    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
-    {
-        string path = Path.Combine(scratch.Path, name);
-        window.CaptureNextFrame(path);
-        host.Step();
-        Assert.True(File.Exists(path), "no screenshot written");
-        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
-        return PngImage.Load(path);
-    }
-
-    public void Dispose() => scratch.Dispose();
 }

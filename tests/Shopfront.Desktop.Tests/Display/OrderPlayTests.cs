@@ -7,21 +7,13 @@ using Shopfront.Platform.Raylib;
 namespace Shopfront.Desktop.Tests;
 
 /// <summary>The game played in a real window with scripted keys: name the shop, order a box on the computer, see it arrive.</summary>
-public sealed class OrderPlayTests : IDisposable
+public sealed class OrderPlayTests
 {
-    private readonly ScratchFolder scratch = new("order-play");
-
     [DisplayFact]
     public void APlayerOpensTheComputerOrdersOneBoxAndSeesItArrive()
     {
-        using var display = XDisplay.Open();
-        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
-        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
-        var backend = new ScriptedBackend(window);
-        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 5 });
-        GameSetup.Launch();
-        host.LoadScene(MainShopScene.Name);
-        host.Advance(6f); // past the loading overlay
+        using var play = new PlayedShop("order-play", 5, nameTheShop: false);
+        var (backend, host) = (play.Backend, play.Host);
 
         backend.Script.Type("Corner Store");
         GameObject.Find("ShopNameField")!.GetComponent<InputField>()!.Focus();
@@ -39,14 +31,14 @@ public sealed class OrderPlayTests : IDisposable
         host.Advance(0.6f);
         var g = GlobalVariables.GlobalVariablesG!;
         Assert.True(g.ComputerUI!.activeSelf, "the computer screen did not open");
-        Shoot(window, host, "catalogue.png");
+        play.Shoot("catalogue.png");
 
         backend.Script.Press(Key.T);
         host.Step();
         backend.Script.Press(Key.B);
         host.Step();
         Assert.Single(UpdateTotalBalance.currentBasketItems);
-        Shoot(window, host, "basket.png");
+        play.Shoot("basket.png");
 
         backend.Script.Press(Key.P);
         host.Advance(1f);
@@ -56,7 +48,7 @@ public sealed class OrderPlayTests : IDisposable
 
         backend.Script.Press(Key.Digit9);
         host.Advance(0.3f);
-        Shoot(window, host, "upgrades.png");
+        play.Shoot("upgrades.png");
         backend.Script.Press(Key.Escape);
         host.Step();
         Assert.False(g.ComputerUI.activeSelf);
@@ -66,11 +58,11 @@ public sealed class OrderPlayTests : IDisposable
         player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(20f, 0f, 0f);
         XPFill.AddFill(0.6f);
         host.Advance(1f);
-        Shoot(window, host, "arrived.png");
+        play.Shoot("arrived.png");
 
         XPFill.AddFill(0.5f);
         host.Advance(1.5f);
-        Shoot(window, host, "levelup.png");
+        play.Shoot("levelup.png");
         host.Advance(4f);
 
         // A shelf with one unit on it, and its price tag asked for the dialog.
@@ -87,22 +79,11 @@ public sealed class OrderPlayTests : IDisposable
         backend.Script.Type("2.5");
         host.Advance(0.3f);
         Assert.True(g.priceChangeUI!.activeSelf);
-        Shoot(window, host, "price.png");
+        play.Shoot("price.png");
         backend.Script.Press(Key.Enter);
         host.Step();
         Assert.False(g.priceChangeUI.activeSelf);
         Assert.Equal(2.5f, slot.CurrentPrice);
     }
 
-    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
-    {
-        string path = Path.Combine(scratch.Path, name);
-        window.CaptureNextFrame(path);
-        host.Step();
-        Assert.True(File.Exists(path), "no screenshot written");
-        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
-        return PngImage.Load(path);
-    }
-
-    public void Dispose() => scratch.Dispose();
 }

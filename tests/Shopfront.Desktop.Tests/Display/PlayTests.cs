@@ -7,22 +7,13 @@ using Shopfront.Platform.Raylib;
 namespace Shopfront.Desktop.Tests;
 
 /// <summary>The game played in a real window with scripted keys: walk to a box, pick it up, drop it.</summary>
-public sealed class PlayTests : IDisposable
+public sealed class PlayTests
 {
-    private readonly ScratchFolder scratch = new("play");
-
     [DisplayFact]
     public void APlayerWalksToABoxPicksItUpAndDropsIt()
     {
-        using var display = XDisplay.Open();
-        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
-        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
-        var backend = new ScriptedBackend(window);
-        using var host = new GameHost(new HostOptions { DataFolder = folder, Backend = backend, Seed = 3 });
-        GameSetup.Launch();
-        host.LoadScene(MainShopScene.Name);
-        host.Advance(6f); // past the loading overlay
-        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        using var play = new PlayedShop("play", 3);
+        var (backend, host) = (play.Backend, play.Host);
 
         var g = GlobalVariables.GlobalVariablesG!;
         g.spawnBox!.SpawnCustomBox("Cola", 6);
@@ -38,34 +29,21 @@ public sealed class PlayTests : IDisposable
         host.Advance(0.6f);
         backend.Script.KeysDown.Remove(Key.W);
         host.Advance(0.5f);
-        Shoot(window, host, "aiming.png");
+        play.Shoot("aiming.png");
         Assert.Same(box, Raycasting.boxDataHolder);
 
         backend.Script.Press(Key.E);
         host.Advance(1f);
         Assert.True(g.holdingBox);
-        Shoot(window, host, "carrying.png");
+        play.Shoot("carrying.png");
 
         backend.Script.Press(Key.Q);
         host.Advance(3f);
         Assert.False(g.holdingBox);
         Assert.Null(box.transform.parent);
         Assert.InRange(box.transform.position.Y, -0.05f, 0.5f);
-        var image = Shoot(window, host, "dropped.png");
+        var image = play.Shoot("dropped.png");
         Assert.Equal((1280, 720), (image.Width, image.Height));
     }
 
-    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
-    {
-        string path = Path.Combine(folder, name);
-        window.CaptureNextFrame(path);
-        host.Step();
-        Assert.True(File.Exists(path), "no screenshot written");
-        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
-        return PngImage.Load(path);
-    }
-
-    private string folder => scratch.Path;
-
-    public void Dispose() => scratch.Dispose();
 }

@@ -10,22 +10,13 @@ namespace Shopfront.Desktop.Tests;
 /// The register played in a real window: the player steps behind the counter, a customer's items lie on the
 /// counter, two are scanned with the Interact key onto the receipt, and the card brings up the terminal.
 /// </summary>
-public sealed class RegisterPlayTests : IDisposable
+public sealed class RegisterPlayTests
 {
-    private readonly ScratchFolder scratch = new("register");
-
     [DisplayFact]
     public void APlayerBehindTheRegisterScansItemsOntoTheReceiptAndOpensTheTerminal()
     {
-        using var display = XDisplay.Open();
-        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
-        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
-        var backend = new ScriptedBackend(window);
-        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 5 });
-        GameSetup.Launch();
-        host.LoadScene(MainShopScene.Name);
-        host.Advance(6f);
-        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        using var play = new PlayedShop("register", 5);
+        var (backend, host) = (play.Backend, play.Host);
         host.Advance(0.5f);
 
         var g = GlobalVariables.GlobalVariablesG!;
@@ -54,7 +45,7 @@ public sealed class RegisterPlayTests : IDisposable
         Assert.Equal(2, shop.ShopUIContent!.childCount);
         look.MoveTo(InputBank.RestView, InputBank.RestTurn, 0.3f);
         host.Advance(0.5f);
-        Shoot(window, host, "register-receipt.png");
+        play.Shoot("register-receipt.png");
 
         customer.BankCard!.gameObject.SetActive(true);
         Aim(look, customer.BankCard.position);
@@ -62,7 +53,7 @@ public sealed class RegisterPlayTests : IDisposable
         backend.Script.Press(Key.E);
         host.Advance(1.3f);
         Assert.True(g.TerminalUI!.activeSelf);
-        var image = Shoot(window, host, "register-terminal.png");
+        var image = play.Shoot("register-terminal.png");
         Assert.Equal((1280, 720), (image.Width, image.Height));
     }
 
@@ -112,15 +103,4 @@ public sealed class RegisterPlayTests : IDisposable
         look.verticalRotation = -MathF.Asin(d.Y) * 180f / MathF.PI;
     }
 
-    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
-    {
-        string path = Path.Combine(scratch.Path, name);
-        window.CaptureNextFrame(path);
-        host.Step();
-        Assert.True(File.Exists(path), "no screenshot written");
-        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
-        return PngImage.Load(path);
-    }
-
-    public void Dispose() => scratch.Dispose();
 }

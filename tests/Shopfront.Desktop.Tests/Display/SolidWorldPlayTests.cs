@@ -9,30 +9,21 @@ namespace Shopfront.Desktop.Tests;
 /// <summary>The world holds the player in a real window: the street ends at an edge, and a shelf stays solid.</summary>
 public sealed class SolidWorldPlayTests : IDisposable
 {
-    private readonly ScratchFolder scratch = new("solid-play");
+    private PlayedShop? play;
 
-    private RaylibBackend? window;
-    private ScriptedBackend? backend;
+    private ScriptedBackend backend => play!.Backend;
 
     private GameHost Open(int seed)
     {
-        window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
-        backend = new ScriptedBackend(window);
-        var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = seed });
-        GameSetup.Launch();
-        host.LoadScene(MainShopScene.Name);
-        host.Advance(6f); // past the loading overlay
-        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
-        host.Step();
-        return host;
+        play = new PlayedShop("solid-play", seed);
+        play.Host.Step();
+        return play.Host;
     }
 
     [DisplayFact]
     public void APlayerWalksOutOfTheDoorToTheStreetEdgeAndStillStandsOnTheGround()
     {
-        using var display = XDisplay.Open();
-        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
-        using var host = Open(7);
+        var host = Open(7);
 
         // Open the door, then walk south from inside the shop straight across the sidewalk and the street.
         var door = GameObject.Find("DoorPivot")!.GetComponent<InteractObject>()!;
@@ -40,9 +31,9 @@ public sealed class SolidWorldPlayTests : IDisposable
         host.Advance(1.5f);
         var player = GameObject.Find("Player")!;
         player.transform.SetPositionAndRotation(new Vector3(0.3f, 0f, 2.5f), Rotation.Euler(0f, 180f, 0f));
-        backend!.Script.KeysDown.Add(Key.W);
+        backend.Script.KeysDown.Add(Key.W);
         host.Advance(9f);
-        Shoot(host, "street-edge.png");
+        Shoot("street-edge.png");
         backend.Script.KeysDown.Remove(Key.W);
 
         var p = player.transform.position;
@@ -55,16 +46,14 @@ public sealed class SolidWorldPlayTests : IDisposable
         // Turned round, the view shows the shop, with ground all the way out.
         player.transform.rotation = Rotation.Euler(0f, 0f, 0f);
         host.Advance(0.5f);
-        var image = Shoot(host, "street-edge-back.png");
+        var image = Shoot("street-edge-back.png");
         Assert.Equal((1280, 720), (image.Width, image.Height));
     }
 
     [DisplayFact]
     public void APlayerCarryingABoxWalksIntoAPlacedShelfAndTheCameraStaysOutsideIt()
     {
-        using var display = XDisplay.Open();
-        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
-        using var host = Open(9);
+        var host = Open(9);
         var g = GlobalVariables.GlobalVariablesG!;
 
         var shelf = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(0f, 0f, 3.5f), Quaternion.Identity);
@@ -80,7 +69,7 @@ public sealed class SolidWorldPlayTests : IDisposable
         var eyes = player.transform.FindDeep("PlayerCamera")!;
         eyes.localRotation = Rotation.Euler(60f, 0f, 0f);
         host.Advance(0.5f);
-        backend!.Script.Press(Key.E);
+        backend.Script.Press(Key.E);
         host.Advance(1f);
         Assert.True(g.holdingBox);
         eyes.localRotation = Rotation.Euler(10f, 0f, 0f);
@@ -88,7 +77,7 @@ public sealed class SolidWorldPlayTests : IDisposable
         host.Advance(3f);
         backend.Script.KeysDown.Remove(Key.W);
         host.Advance(0.3f);
-        Shoot(host, "shelf-contact.png");
+        Shoot("shelf-contact.png");
 
         var body = shelf.GetComponent<BoxCollider>()!;
         Vector3 local = eyes.position - shelf.transform.position - body.center;
@@ -97,18 +86,7 @@ public sealed class SolidWorldPlayTests : IDisposable
         Assert.True(player.transform.position.Z > 3.5f, "the player walked through the shelf");
     }
 
-    private PngImage Shoot(GameHost host, string name)
-    {
-        string path = Path.Combine(scratch.Path, name);
-        window!.CaptureNextFrame(path);
-        host.Step();
-        Assert.True(File.Exists(path), "no screenshot written");
-        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
-        return PngImage.Load(path);
-    }
+    private PngImage Shoot(string name) => play!.Shoot(name);
 
-    public void Dispose()
-    {
-        scratch.Dispose();
-    }
+    public void Dispose() => play?.Dispose();
 }
