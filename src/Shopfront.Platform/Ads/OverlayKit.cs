@@ -23,28 +23,11 @@ internal static class OverlayKit
         return root;
     }
 
-    public static Image Panel(string name, Transform parent, Color color, float cornerRadius)
-    {
-        var go = new GameObject(name, parent);
-        var image = go.AddComponent<Image>();
-        image.color = color;
-        image.cornerRadius = cornerRadius;
-        UiRect.Of(go);
-        return image;
-    }
+    public static Image Panel(string name, Transform parent, Color color, float cornerRadius) => UiParts.Panel(name, parent, color, cornerRadius);
 
-    public static Text Label(string name, Transform parent, string text, float size, Color color, TextAlignment alignment = TextAlignment.Center)
-    {
-        var go = new GameObject(name, parent);
-        var label = go.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = color;
-        label.alignment = alignment;
-        label.plainText = true;
-        UiRect.Of(go).Stretch();
-        return label;
-    }
+    // Service text is never read for colour tags.
+    public static Text Label(string name, Transform parent, string text, float size, Color color, TextAlignment alignment = TextAlignment.Center) =>
+        UiParts.Label(name, parent, text, size, color, alignment, plainText: true);
 
     public static Button Button(string name, Transform parent, string caption, Color color, Vector2 anchor, Vector2 offset, Vector2 size, Action onClick)
     {

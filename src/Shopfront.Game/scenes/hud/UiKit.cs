@@ -11,27 +11,10 @@ public static class UiKit
     public static readonly Color Accent = Color.FromHex("#F4A261");
     public static readonly Color Money = Color.FromHex("#14EE00");
 
-    public static Image Panel(string name, Transform parent, Color color, float cornerRadius = 18f)
-    {
-        var go = new GameObject(name, parent);
-        var image = go.AddComponent<Image>();
-        image.color = color;
-        image.cornerRadius = cornerRadius;
-        UiRect.Of(go);
-        return image;
-    }
+    public static Image Panel(string name, Transform parent, Color color, float cornerRadius = 18f) => UiParts.Panel(name, parent, color, cornerRadius);
 
-    public static Text Label(string name, Transform parent, string text, float size, Color color, TextAlignment alignment = TextAlignment.Center)
-    {
-        var go = new GameObject(name, parent);
-        var label = go.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = color;
-        label.alignment = alignment;
-        UiRect.Of(go).Stretch();
-        return label;
-    }
+    public static Text Label(string name, Transform parent, string text, float size, Color color, TextAlignment alignment = TextAlignment.Center) =>
+        UiParts.Label(name, parent, text, size, color, alignment);
 
     /// <summary>A big rounded touch-style button with a centred caption.</summary>
     public static Button Button(string name, Transform parent, string caption, Color color, float fontSize = 40f)
