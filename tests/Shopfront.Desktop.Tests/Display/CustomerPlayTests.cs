@@ -10,7 +10,7 @@ namespace Shopfront.Desktop.Tests;
 public sealed class CustomerPlayTests
 {
     [DisplayFact]
-    public void ACustomerWaitsAtTheWindowComesInAndTakesGoodsOffTheShelf()
+    public void A_customer_waits_at_the_window_comes_in_and_takes_goods_off_the_shelf()
     {
         using var play = new PlayedShop("customer-play", 7);
         var host = play.Host;

@@ -10,7 +10,7 @@ namespace Shopfront.Desktop.Tests;
 public sealed class OrderPlayTests
 {
     [DisplayFact]
-    public void APlayerOpensTheComputerOrdersOneBoxAndSeesItArrive()
+    public void A_player_opens_the_computer_orders_one_box_and_sees_it_arrive()
     {
         using var play = new PlayedShop("order-play", 5, nameTheShop: false);
         var (backend, host) = (play.Backend, play.Host);

@@ -10,7 +10,7 @@ namespace Shopfront.Desktop.Tests;
 public sealed class PlayTests
 {
     [DisplayFact]
-    public void APlayerWalksToABoxPicksItUpAndDropsIt()
+    public void A_player_walks_to_a_box_picks_it_up_and_drops_it()
     {
         using var play = new PlayedShop("play", 3);
         var (backend, host) = (play.Backend, play.Host);

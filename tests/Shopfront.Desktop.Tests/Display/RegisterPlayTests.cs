@@ -13,7 +13,7 @@ namespace Shopfront.Desktop.Tests;
 public sealed class RegisterPlayTests
 {
     [DisplayFact]
-    public void APlayerBehindTheRegisterScansItemsOntoTheReceiptAndOpensTheTerminal()
+    public void A_player_behind_the_register_scans_items_onto_the_receipt_and_opens_the_terminal()
     {
         using var play = new PlayedShop("register", 5);
         var (backend, host) = (play.Backend, play.Host);

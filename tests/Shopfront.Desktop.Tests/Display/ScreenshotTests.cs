@@ -10,7 +10,7 @@ public sealed class ScreenshotTests : IDisposable
     private const int StartFrames = 420;
 
     [DisplayFact]
-    public void StartSceneRendersToAScreenshotAndExitsCleanly()
+    public void Start_scene_renders_to_a_screenshot_and_exits_cleanly()
     {
         var (run, image) = Shoot("start.png", StartFrames);
 
@@ -34,7 +34,7 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     [DisplayFact]
-    public void TestCardShowsTheRightWayRoundLitAndWithText()
+    public void Test_card_shows_the_right_way_round_lit_and_with_text()
     {
         var (run, image) = Shoot("card.png", 120, "--scene", "RenderTestCard", "--size", "640x360");
 

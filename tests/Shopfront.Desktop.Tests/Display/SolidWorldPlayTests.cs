@@ -21,7 +21,7 @@ public sealed class SolidWorldPlayTests : IDisposable
     }
 
     [DisplayFact]
-    public void APlayerWalksOutOfTheDoorToTheStreetEdgeAndStillStandsOnTheGround()
+    public void A_player_walks_out_of_the_door_to_the_street_edge_and_still_stands_on_the_ground()
     {
         var host = Open(7);
 
@@ -51,7 +51,7 @@ public sealed class SolidWorldPlayTests : IDisposable
     }
 
     [DisplayFact]
-    public void APlayerCarryingABoxWalksIntoAPlacedShelfAndTheCameraStaysOutsideIt()
+    public void A_player_carrying_a_box_walks_into_a_placed_shelf_and_the_camera_stays_outside_it()
     {
         var host = Open(9);
         var g = GlobalVariables.GlobalVariablesG!;

@@ -9,10 +9,10 @@ public sealed class FontLocatorTests : IDisposable
     public FontLocatorTests() => File.WriteAllBytes(font, [0, 1, 0, 0]);
 
     [Fact]
-    public void NoFontToolMeansTheBuiltInFont() => Assert.Null(FontLocator.Find(_ => null));
+    public void No_font_tool_means_the_built_in_font() => Assert.Null(FontLocator.Find(_ => null));
 
     [Fact]
-    public void SkipsFamiliesWhoseFileIsMissingOrNotAnOutlineFont()
+    public void Skips_families_whose_file_is_missing_or_not_an_outline_font()
     {
         var answers = new Dictionary<string, string>
         {
@@ -32,7 +32,7 @@ public sealed class FontLocatorTests : IDisposable
     }
 
     [Fact]
-    public void TakesTheFirstFamilyThatResolves()
+    public void Takes_the_first_family_that_resolves()
     {
         var asked = new List<string>();
         Assert.Equal(font, FontLocator.Find(f =>

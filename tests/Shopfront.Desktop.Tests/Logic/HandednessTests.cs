@@ -16,7 +16,7 @@ public sealed class HandednessTests
 
     [Theory]
     [MemberData(nameof(CameraPoses))]
-    public void WhatIsRightAndUpOfAnEngineCameraIsRightAndUpOnScreen(Vector3 position, Vector3 euler)
+    public void What_is_right_and_up_of_an_engine_camera_is_right_and_up_on_screen(Vector3 position, Vector3 euler)
     {
         var rotation = Rotation.Euler(euler);
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, rotation);
@@ -39,7 +39,7 @@ public sealed class HandednessTests
 
     [Theory]
     [MemberData(nameof(CameraPoses))]
-    public void ModelMatrixPlacesMeshPointsWhereTheEngineDoesWithoutFlippingWinding(Vector3 position, Vector3 euler)
+    public void Model_matrix_places_mesh_points_where_the_engine_does_without_flipping_winding(Vector3 position, Vector3 euler)
     {
         var engine = Matrix4x4.CreateScale(1.5f, 0.5f, 2f) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(euler)) * Matrix4x4.CreateTranslation(position);
         var model = Handedness.ModelMatrix(engine);

@@ -5,7 +5,7 @@ namespace Shopfront.Desktop.Tests;
 public sealed class LauncherTests
 {
     [Fact]
-    public void ReadsTheScreenshotSwitches()
+    public void Reads_the_screenshot_switches()
     {
         var o = LaunchOptions.Parse(["--screenshot", "out.png", "--frames", "30", "--size", "800x600", "--data", "/tmp/d", "--seconds", "1.5"]);
 
@@ -26,7 +26,7 @@ public sealed class LauncherTests
     [InlineData("--data", "")]
     [InlineData("--data", " ")]
     [InlineData("--fullscreen")]
-    public void RejectsMalformedSwitches(params string[] args) => Assert.Throws<FormatException>(() => LaunchOptions.Parse(args));
+    public void Rejects_malformed_switches(params string[] args) => Assert.Throws<FormatException>(() => LaunchOptions.Parse(args));
 
     [Fact]
     public void A_data_folder_that_runs_through_a_regular_file_is_refused_with_a_one_line_message()
@@ -51,7 +51,7 @@ public sealed class LauncherTests
     }
 
     [Fact]
-    public void BrowserGetsTheAddressAsOneArgumentWithoutAShell()
+    public void Browser_gets_the_address_as_one_argument_without_a_shell()
     {
         if (OperatingSystem.IsWindows())
         {

@@ -10,7 +10,7 @@ public sealed class MeshConversionTests
     [Theory]
     [InlineData(new[] { 0, 1, 2 })]
     [InlineData(new[] { 0, 2, 1 })]
-    public void EitherWindingEndsCounterClockwiseTowardsItsNormals(int[] triangle)
+    public void Either_winding_ends_counter_clockwise_towards_its_normals(int[] triangle)
     {
         // Normals towards the engine's -z, i.e. +z once mirrored.
         var normals = Enumerable.Repeat(-Vector3.UnitZ, 3).ToArray();
@@ -24,7 +24,7 @@ public sealed class MeshConversionTests
     }
 
     [Fact]
-    public void MissingNormalsBecomeUnitFaceNormals()
+    public void Missing_normals_become_unit_face_normals()
     {
         var data = MeshConversion.ToRightHanded(Corners, [], [0, 1, 2]);
 

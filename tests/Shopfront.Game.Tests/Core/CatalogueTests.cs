@@ -9,7 +9,7 @@ public sealed class CatalogueTests
     private static readonly DataCreator Data = Catalogue.Create(BigBoxes);
 
     [Fact]
-    public void TheAuthoredCatalogueKeepsItsRules()
+    public void The_authored_catalogue_keeps_its_rules()
     {
         var entries = Data.itemDataList;
         Assert.Equal(entries.Count, entries.Select(e => e.ItemNameENG).Distinct(StringComparer.Ordinal).Count());
@@ -33,7 +33,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void EveryFurnitureEntryIsDeliveredAsABigBox()
+    public void Every_furniture_entry_is_delivered_as_a_big_box()
     {
         var furniture = Data.itemDataList.Where(e => e.ItemType == CatalogueData.Furniture).ToList();
         Assert.Equal(5, furniture.Count);
@@ -51,7 +51,7 @@ public sealed class CatalogueTests
     [InlineData("Cola ", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void LookupIsByExactName(string? id, bool found)
+    public void Lookup_is_by_exact_name(string? id, bool found)
     {
         Assert.Equal(found, Data.Find(id) is not null);
     }

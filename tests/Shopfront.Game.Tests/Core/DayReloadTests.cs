@@ -11,7 +11,7 @@ public sealed class DayReloadTests : IDisposable
     public void Dispose() => t.Dispose();
 
     [Fact]
-    public void ADayReloadThroughBlankRebuildsTheShopAndKeepsOnlyProcessState()
+    public void A_day_reload_through_blank_rebuilds_the_shop_and_keeps_only_process_state()
     {
         t.Load(MainShopScene.Name);
         t.Host.Step();
@@ -34,7 +34,7 @@ public sealed class DayReloadTests : IDisposable
     }
 
     [Fact]
-    public void TheMusicButtonHidesAndShowsTheMusic()
+    public void The_music_button_hides_and_shows_the_music()
     {
         t.Load(MainShopScene.Name);
         t.Host.Step();

@@ -14,7 +14,7 @@ public sealed class MessagesAndSoundsTests : IDisposable
         t.Backend.Recorder.Played.Select(p => ShopTemplates.Clips.IndexOf(p.Clip)).ToList();
 
     [Fact]
-    public void ToastsStackInCallOrderEachWithItsSoundAndTakeThemselvesAway()
+    public void Toasts_stack_in_call_order_each_with_its_sound_and_take_themselves_away()
     {
         t.Load(MainShopScene.Name);
         var notes = GlobalVariables.GlobalVariablesG!.notificationHandler!;
@@ -34,7 +34,7 @@ public sealed class MessagesAndSoundsTests : IDisposable
     }
 
     [Fact]
-    public void RandomPlacingSoundsAreClipTwoOrThreeAndNeverFour()
+    public void Random_placing_sounds_are_clip_two_or_three_and_never_four()
     {
         t.Load(MainShopScene.Name);
         var sfx = GlobalVariables.GlobalVariablesG!.sfxHandler!;
@@ -50,7 +50,7 @@ public sealed class MessagesAndSoundsTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownClipIsIgnoredWithALogLineAndASoundBeforeStartStillPlays()
+    public void An_unknown_clip_is_ignored_with_a_log_line_and_a_sound_before_start_still_plays()
     {
         t.Host.CreateEmptyScene("Sounds");
         var go = new GameObject("Sfx");
@@ -67,7 +67,7 @@ public sealed class MessagesAndSoundsTests : IDisposable
     }
 
     [Fact]
-    public void TheClipListHasEveryIndexTheGamePlays()
+    public void The_clip_list_has_every_index_the_game_plays()
     {
         Assert.Equal(ShopSounds.Count, ShopTemplates.Clips.Count);
         Assert.All(ShopTemplates.Clips, c => Assert.InRange(c.Samples.Max(MathF.Abs), 0f, 1f));

@@ -26,7 +26,7 @@ public sealed class SaveGameDataTests : IDisposable
         where T : class => f.Scene!.FindComponents<T>(true);
 
     [Fact]
-    public void AFreshInstallShowsTheDefaultsAndWritesTheFirstLaunchMarker()
+    public void A_fresh_install_shows_the_defaults_and_writes_the_first_launch_marker()
     {
         Launch();
 
@@ -45,7 +45,7 @@ public sealed class SaveGameDataTests : IDisposable
     }
 
     [Fact]
-    public void ASecondLaunchWithoutNamingShowsNeitherThePanelNorStartMoney()
+    public void A_second_launch_without_naming_shows_neither_the_panel_nor_start_money()
     {
         Launch();
         Relaunch();
@@ -56,7 +56,7 @@ public sealed class SaveGameDataTests : IDisposable
     }
 
     [Fact]
-    public void MoneyIsSavedAtOnceAndReadBackByANewProcess()
+    public void Money_is_saved_at_once_and_read_back_by_a_new_process()
     {
         Launch();
         SaveGameData.AddBalance(2.5f);
@@ -70,7 +70,7 @@ public sealed class SaveGameDataTests : IDisposable
     }
 
     [Fact]
-    public void TheBalanceTextKeepsAPointUnderADecimalCommaCultureOnceTheCultureIsForced()
+    public void The_balance_text_keeps_a_point_under_a_decimal_comma_culture_once_the_culture_is_forced()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         Launch();
@@ -81,7 +81,7 @@ public sealed class SaveGameDataTests : IDisposable
     }
 
     [Fact]
-    public void AReloadKeepsTheListsAsStoredAndTheSingletonsNameTheNewScene()
+    public void A_reload_keeps_the_lists_as_stored_and_the_singletons_name_the_new_scene()
     {
         KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1), Id(2) });
         KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(3) });
@@ -108,7 +108,7 @@ public sealed class SaveGameDataTests : IDisposable
     }
 
     [Fact]
-    public void BoxesReturnWhereTheyLandedOrAtADeliveryPoint()
+    public void Boxes_return_where_they_landed_or_at_a_delivery_point()
     {
         KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1), Id(2) });
         KeyStore.Save(Id(1) + SaveKeys.PositionSuffix, new Vector3(1.5f, 0f, 4.25f));
@@ -128,7 +128,7 @@ public sealed class SaveGameDataTests : IDisposable
     [InlineData("Freezer", 2)]
     [InlineData("SideCashier", 3)]
     [InlineData("VendingMachine04", 4)]
-    public void BigBoxesAreRecreatedByTheirTypeTextAtABigBoxPoint(string type, int template)
+    public void Big_boxes_are_recreated_by_their_type_text_at_a_big_box_point(string type, int template)
     {
         KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(9) });
         KeyStore.Save(Id(9) + SaveKeys.TypeSuffix, type);
@@ -149,7 +149,7 @@ public sealed class SaveGameDataTests : IDisposable
     [InlineData("Freezer", 3)]
     [InlineData("SideCashier", 4)]
     [InlineData("VendingMachine04", 5)]
-    public void FixturesAreRecreatedByTheirTypeTextUnderADeliveryPoint(string type, int template)
+    public void Fixtures_are_recreated_by_their_type_text_under_a_delivery_point(string type, int template)
     {
         KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(5) });
         KeyStore.Save(Id(5) + SaveKeys.TypeSuffix, type);
@@ -167,7 +167,7 @@ public sealed class SaveGameDataTests : IDisposable
     [InlineData("shelf - single", true)]
     [InlineData(null, true)]
     [InlineData("Shelf - Single", false)]
-    public void AFixtureWithAMissingOrUnknownTypeIsSkippedAndTheRestStillLoads(string? type, bool skipped)
+    public void A_fixture_with_a_missing_or_unknown_type_is_skipped_and_the_rest_still_loads(string? type, bool skipped)
     {
         KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(6), Id(7) });
         if (type is not null)
@@ -192,7 +192,7 @@ public sealed class SaveGameDataTests : IDisposable
     [InlineData(null, true)]
     [InlineData("Shelf - Single", true)] // a placed fixture's text, not a big box's
     [InlineData("Fridge", false)]
-    public void ABigBoxWithAMissingOrUnknownTypeIsSkippedAndKeepsItsId(string? type, bool skipped)
+    public void A_big_box_with_a_missing_or_unknown_type_is_skipped_and_keeps_its_id(string? type, bool skipped)
     {
         KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(6), Id(7) });
         if (type is not null)
@@ -212,7 +212,7 @@ public sealed class SaveGameDataTests : IDisposable
     }
 
     [Fact]
-    public void WithoutDeliveryPointsRestoredObjectsGoToTheOriginAndTheRebuildFinishes()
+    public void Without_delivery_points_restored_objects_go_to_the_origin_and_the_rebuild_finishes()
     {
         f.DeliveryPoints = false;
         KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1) });
@@ -233,7 +233,7 @@ public sealed class SaveGameDataTests : IDisposable
     [InlineData(null, false)]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void TheStoredShopColourAppliesOnlyOnceColouringIsBought(bool? canColor, bool applied)
+    public void The_stored_shop_colour_applies_only_once_colouring_is_bought(bool? canColor, bool applied)
     {
         var authored = ShopLook.ShopMaterialColor;
         var stored = new Color(0.2f, 0.4f, 0.6f, 1f);
@@ -249,7 +249,7 @@ public sealed class SaveGameDataTests : IDisposable
     }
 
     [Fact]
-    public void SavedNameLevelAndUpgradesAreRestored()
+    public void Saved_name_level_and_upgrades_are_restored()
     {
         KeyStore.Save(SaveKeys.ShopName, "Corner <b>Shop</b>");
         KeyStore.Save(SaveKeys.StoreLevel, 4);

@@ -34,7 +34,7 @@ public sealed class ScaleUpTests : IDisposable
     }
 
     [Fact]
-    public void WithoutScaleBackItPopsInLinearlyAndStays()
+    public void Without_scale_back_it_pops_in_linearly_and_stays()
     {
         Pop(back: false);
         element.SetActive(true);
@@ -46,7 +46,7 @@ public sealed class ScaleUpTests : IDisposable
     }
 
     [Fact]
-    public void ItPopsOutShowsItsFollowerAndThenIsGone()
+    public void It_pops_out_shows_its_follower_and_then_is_gone()
     {
         var pop = Pop(back: true);
         pop.destroy = true;
@@ -65,7 +65,7 @@ public sealed class ScaleUpTests : IDisposable
     }
 
     [Fact]
-    public void ShownAgainWhilePoppingOutItStaysShown()
+    public void Shown_again_while_popping_out_it_stays_shown()
     {
         Pop(back: true);
         element.SetActive(true);

@@ -13,7 +13,7 @@ public sealed class SceneFlowTests : IDisposable
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, 3f)]
-    public void TheLoaderWaitsItsTimeAndThenLoadsTheShop(bool blank, float wait)
+    public void The_loader_waits_its_time_and_then_loads_the_shop(bool blank, float wait)
     {
         f.Host.CreateEmptyScene("Loader");
         new GameObject("Loader").AddComponent<LoadScene>().blank = blank;
@@ -25,7 +25,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheLoadingOverlayHidesFiveSecondsAfterStart()
+    public void The_loading_overlay_hides_five_seconds_after_start()
     {
         f.Host.CreateEmptyScene("Shop");
         var overlay = new GameObject("Loading");
@@ -37,7 +37,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void ForceEnglishMakesPricesUseAPoint()
+    public void Force_english_makes_prices_use_a_point()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("fr-FR");
         f.Host.CreateEmptyScene("Boot");
@@ -48,7 +48,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheMusicSwitchAlternates()
+    public void The_music_switch_alternates()
     {
         f.Host.CreateEmptyScene("Menu");
         var music = new GameObject("Music");
@@ -68,7 +68,7 @@ public sealed class SceneFlowTests : IDisposable
     [InlineData("javascript:alert(1)", false)]
     [InlineData("chat.example.org; rm -rf ~", false)]
     [InlineData("", false)]
-    public void OnlyAbsoluteWebAddressesAreOpened(string link, bool opened)
+    public void Only_absolute_web_addresses_are_opened(string link, bool opened)
     {
         f.Host.CreateEmptyScene("Menu");
         var invite = new GameObject("Invite").AddComponent<OpenInvite>();

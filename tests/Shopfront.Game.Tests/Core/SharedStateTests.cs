@@ -13,7 +13,7 @@ public sealed class SharedStateTests : IDisposable
     public void Dispose() => t.Dispose();
 
     [Fact]
-    public void ASecondInstanceNeitherReplacesTheSingletonsNorSkipsItsOwnReset()
+    public void A_second_instance_neither_replaces_the_singletons_nor_skips_its_own_reset()
     {
         var first = ShopVariable.ShopGlobal!;
         var firstGlobals = GlobalVariables.GlobalVariablesG!;
@@ -32,7 +32,7 @@ public sealed class SharedStateTests : IDisposable
     }
 
     [Fact]
-    public void ColliderEventsCallSubscribersInOrderAndUnsubscribeTheNewestMatch()
+    public void Collider_events_call_subscribers_in_order_and_unsubscribe_the_newest_match()
     {
         GlobalVariables.DeactivateColliders(); // no subscriber: nothing happens
         GlobalVariables.Activator a = () => calls.Add("a");

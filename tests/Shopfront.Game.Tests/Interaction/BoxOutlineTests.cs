@@ -35,7 +35,7 @@ public sealed class BoxOutlineTests : IDisposable
     }
 
     [Fact]
-    public void ABoxIsOutlinedWhileAimedAtAndOnlyThenAlsoAfterItWasDroppedAndAfterARelaunch()
+    public void A_box_is_outlined_while_aimed_at_and_only_then_also_after_it_was_dropped_and_after_a_relaunch()
     {
         s.OpenShop();
         Look(Up);

@@ -16,7 +16,7 @@ public sealed class GhostContactTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void TheVolumeComesOnAfterATenthAndTheSpotIsFreeOnlyOnceEveryBodyHasGone()
+    public void The_volume_comes_on_after_a_tenth_and_the_spot_is_free_only_once_every_body_has_gone()
     {
         var first = f.Crate(new Vector3(2.3f, 0.5f, 0.5f));
         var second = f.Crate(new Vector3(2.7f, 0.5f, 0.5f));
@@ -45,7 +45,7 @@ public sealed class GhostContactTests : IDisposable
     }
 
     [Fact]
-    public void TheFloorAndAFixtureFlushInTheNextCellDoNotBlockTheSpot()
+    public void The_floor_and_a_fixture_flush_in_the_next_cell_do_not_block_the_spot()
     {
         var neighbour = Blocks.Box("Neighbour", null, new Vector3(3.5f, 0.9f, 0.5f), new Vector3(1f, 1.8f, 0.5f), null, layer: Layers.ShelfFixtureLayer);
         neighbour.AddComponent<Rigidbody>().isKinematic = true;
@@ -60,7 +60,7 @@ public sealed class GhostContactTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WithTheAimOffAllGeometryASpotThatIsTakenOrTurningIsNotOffered(bool somethingWalksIn)
+    public void With_the_aim_off_all_geometry_a_spot_that_is_taken_or_turning_is_not_offered(bool somethingWalksIn)
     {
         f.Aim(f.Floor(), new Vector3(2.3f, 0f, 0.7f));
         var ghost = f.OpenGhost(at: Cell);

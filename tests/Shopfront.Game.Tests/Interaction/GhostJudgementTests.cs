@@ -28,7 +28,7 @@ public sealed class GhostJudgementTests : IDisposable
     [InlineData(Obstacle.StockBox)]
     [InlineData(Obstacle.RestingBox)]
     [InlineData(Obstacle.FixtureBody)]
-    public void TheSpotTheGhostGlidesOntoIsInvalidFromTheFirstFrameOfTheGlide(Obstacle obstacle)
+    public void The_spot_the_ghost_glides_onto_is_invalid_from_the_first_frame_of_the_glide(Obstacle obstacle)
     {
         var thing = obstacle switch
         {
@@ -61,7 +61,7 @@ public sealed class GhostJudgementTests : IDisposable
     }
 
     [Fact]
-    public void ANewGhostOffersPlaceOnlyOnceItStandsOnTheFreeSpotUnderTheAim()
+    public void A_new_ghost_offers_place_only_once_it_stands_on_the_free_spot_under_the_aim()
     {
         f.Aim(f.Floor(), FreeCell + new Vector3(-0.2f, 0f, 0.3f));
         var ghost = f.OpenGhost();
@@ -84,7 +84,7 @@ public sealed class GhostJudgementTests : IDisposable
     }
 
     [Fact]
-    public void EachGhostEasesOutSoItsFirstFrameCoversARealShareOfTheWay()
+    public void Each_ghost_eases_out_so_its_first_frame_covers_a_real_share_of_the_way()
     {
         foreach (var template in ShopTemplates.Ghosts)
         {
@@ -98,7 +98,7 @@ public sealed class GhostJudgementTests : IDisposable
     }
 
     [Fact]
-    public void AFixtureFlushInTheNextCellDoesNotBlockTheGhostThroughItsBodyBlocker()
+    public void A_fixture_flush_in_the_next_cell_does_not_block_the_ghost_through_its_body_blocker()
     {
         var neighbour = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, BoxCell + new Vector3(1f, 0f, 0f), Quaternion.Identity);
         f.Host.Step();

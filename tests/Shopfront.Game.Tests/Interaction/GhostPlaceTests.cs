@@ -7,7 +7,7 @@ namespace Shopfront.Game.Tests.Interaction;
 public sealed class GhostPlaceTests
 {
     [Fact]
-    public void EachGhostAsksForItsOwnFixtureOncePerPress()
+    public void Each_ghost_asks_for_its_own_fixture_once_per_press()
     {
         using var f = new GameFixture { ViewRay = false, RecordSpawns = true };
         f.OpenShop();
@@ -28,7 +28,7 @@ public sealed class GhostPlaceTests
     }
 
     [Fact]
-    public void EveryFixtureAndItsGhostShareTheTypeNameAndPointAtEachOther()
+    public void Every_fixture_and_its_ghost_share_the_type_name_and_point_at_each_other()
     {
         GameSetup.Register();
         Assert.Equal(SaveGameData.FixtureTypes.Length, ShopTemplates.Ghosts.Length);
@@ -48,7 +48,7 @@ public sealed class GhostPlaceTests
     }
 
     [Fact]
-    public void TheShopsPlacementHudIsWiredAndHiddenAndItsButtonsTurnAGhost()
+    public void The_shops_placement_hud_is_wired_and_hidden_and_its_buttons_turn_a_ghost()
     {
         using var t = new GameFixture();
         t.OpenShop(viewRay: false);

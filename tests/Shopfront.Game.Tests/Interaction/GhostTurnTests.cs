@@ -17,7 +17,7 @@ public sealed class GhostTurnTests : IDisposable
     [InlineData(300f, true, 7.5f, 30f)]
     [InlineData(10f, false, 302.5f, 280f)]
     [InlineData(0f, true, 67.5f, 90f)]
-    public void AQuarterTurnGoesTheWayOfItsButtonAcross360(float startYaw, bool right, float halfWayYaw, float endYaw)
+    public void A_quarter_turn_goes_the_way_of_its_button_across_360(float startYaw, bool right, float halfWayYaw, float endYaw)
     {
         var ghost = f.OpenGhost();
         ghost.transform.eulerAngles = new Vector3(0f, startYaw, 0f);
@@ -33,7 +33,7 @@ public sealed class GhostTurnTests : IDisposable
     }
 
     [Fact]
-    public void ASecondPressDuringTheTurnIsIgnoredAndThePlaceButtonWaitsForTheTurn()
+    public void A_second_press_during_the_turn_is_ignored_and_the_place_button_waits_for_the_turn()
     {
         f.Aim(f.Floor(), new Vector3(2.3f, 0f, 3.7f));
         var ghost = f.OpenGhost();
@@ -53,7 +53,7 @@ public sealed class GhostTurnTests : IDisposable
     }
 
     [Fact]
-    public void AGhostDestroyedMidTurnLeavesNoTurnBehindForTheNextPlacement()
+    public void A_ghost_destroyed_mid_turn_leaves_no_turn_behind_for_the_next_placement()
     {
         f.Aim(f.Floor(), new Vector3(2.3f, 0f, 3.7f));
         var first = f.OpenGhost();

@@ -34,7 +34,7 @@ public sealed class GridSnapTests
 
     [Theory]
     [MemberData(nameof(Aims))]
-    public void TheGhostSnapsToTheCellCentreAndIsValidOnlyOnThePlacementFloor(float cell, Target target, Vector3 hit, Vector3 expected, bool valid)
+    public void The_ghost_snaps_to_the_cell_centre_and_is_valid_only_on_the_placement_floor(float cell, Target target, Vector3 hit, Vector3 expected, bool valid)
     {
         using var f = new GameFixture { ViewRay = false, RecordSpawns = true };
         f.OpenShop();
@@ -62,7 +62,7 @@ public sealed class GridSnapTests
     }
 
     [Fact]
-    public void TheShopGridStartsAtTheMainFloorsCorner()
+    public void The_shop_grid_starts_at_the_main_floors_corner()
     {
         using var t = new GameFixture();
         t.Load(MainShopScene.Name);

@@ -33,7 +33,7 @@ public sealed class PromptAndToolTests : IDisposable
         .Count(c => c.GetChild(0).GetChild(0).GetComponent<Text>()!.text == text);
 
     [Fact]
-    public void TheColliderSwitchFollowsTheHand()
+    public void The_collider_switch_follows_the_hand()
     {
         var fixture = shelf.GetComponent<BoxCollider>()!;
         (bool Bars, bool Fixture) State() => (shelf.shelfBars.All(b => b.GetComponent<BoxCollider>()!.enabled), fixture.enabled);
@@ -54,7 +54,7 @@ public sealed class PromptAndToolTests : IDisposable
     }
 
     [Fact]
-    public void TheFillPromptFollowsTheAimBarByBarAndHidesDuringAFill()
+    public void The_fill_prompt_follows_the_aim_bar_by_bar_and_hides_during_a_fill()
     {
         f.G.holdingBox = true;
         GlobalVariables.ActivateColliders();
@@ -89,7 +89,7 @@ public sealed class PromptAndToolTests : IDisposable
     [InlineData(false, 1, false, false)]
     [InlineData(true, 0, false, true)]
     [InlineData(true, 1, false, false)]
-    public void TheEraserPromptNeedsAnEmptyClosedShop(bool open, int inside, bool prompt, bool warned)
+    public void The_eraser_prompt_needs_an_empty_closed_shop(bool open, int inside, bool prompt, bool warned)
     {
         f.Shop.Open = open;
         f.Shop.CurrentPeopleInside = inside;
@@ -109,7 +109,7 @@ public sealed class PromptAndToolTests : IDisposable
     }
 
     [Fact]
-    public void TheOpenShopWarningReturnsEachTimeTheAimComesBackOntoABar()
+    public void The_open_shop_warning_returns_each_time_the_aim_comes_back_onto_a_bar()
     {
         f.Shop.Open = true;
         tools.FetchInventoryItem(InventoryHandler.Eraser);
@@ -126,7 +126,7 @@ public sealed class PromptAndToolTests : IDisposable
     }
 
     [Fact]
-    public void WithEmptyHandsTheFixtureOffersMove()
+    public void With_empty_hands_the_fixture_offers_move()
     {
         f.HoldCamera(Vector3.Normalize(shelf.GetComponent<BoxCollider>()!.bounds.center - GameFixture.Eye));
         Frame();
@@ -135,7 +135,7 @@ public sealed class PromptAndToolTests : IDisposable
     }
 
     [Fact]
-    public void AFixtureSwitchesItsCollidersForAnEventRaisedBeforeItStarts()
+    public void A_fixture_switches_its_colliders_for_an_event_raised_before_it_starts()
     {
         var fresh = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(3f, 0f, 8f), Quaternion.Identity);
         fresh.GetComponent<ShelfDataHolder>()!.UniqueID = UniqueIds.New();
@@ -145,7 +145,7 @@ public sealed class PromptAndToolTests : IDisposable
     }
 
     [Fact]
-    public void ABoxIsPickedUpAndItsGoodsGoOntoTheAimedBarThroughTheHudButtons()
+    public void A_box_is_picked_up_and_its_goods_go_onto_the_aimed_bar_through_the_hud_buttons()
     {
         f.G.spawnBox!.SpawnCustomBox("Cola", 3);
         var box = f.G.spawnBox.theObj!.GetComponent<BoxDataHolder>()!;

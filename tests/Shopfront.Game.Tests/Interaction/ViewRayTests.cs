@@ -36,7 +36,7 @@ public sealed class ViewRayTests : IDisposable
     [InlineData(5.1f, false, false)]
     [InlineData(9.8f, true, true)]
     [InlineData(10.2f, true, false)]
-    public void TheRayReachesFiveMetresAndTenInBuildMode(float distance, bool build, bool reached)
+    public void The_ray_reaches_five_metres_and_ten_in_build_mode(float distance, bool build, bool reached)
     {
         var target = Target(distance, Layers.BoxLayer);
         f.G.buildingPlaceMode = build;
@@ -45,7 +45,7 @@ public sealed class ViewRayTests : IDisposable
     }
 
     [Fact]
-    public void AWallInFrontOfABoxBlocksTheOffer()
+    public void A_wall_in_front_of_a_box_blocks_the_offer()
     {
         Box(3f);
         Target(1f, Layers.Default, 0.2f);
@@ -54,7 +54,7 @@ public sealed class ViewRayTests : IDisposable
     }
 
     [Fact]
-    public void AimingFromOneBoxStraightToAnotherLeavesOnlyTheSecondBoxOnTheButtons()
+    public void Aiming_from_one_box_straight_to_another_leaves_only_the_second_box_on_the_buttons()
     {
         var a = Box(2f);
         a.secretItemId = "Cola";
@@ -75,7 +75,7 @@ public sealed class ViewRayTests : IDisposable
     }
 
     [Fact]
-    public void EveryBindingIsReplacedNotAdded()
+    public void Every_binding_is_replaced_not_added()
     {
         var big = Target(2f, Layers.BigBoxLayer).AddComponent<BigBoxDataHolder>();
         for (int i = 0; i < 5; i++)
@@ -92,7 +92,7 @@ public sealed class ViewRayTests : IDisposable
     }
 
     [Fact]
-    public void InBuildModeOnlyInteractIsOffered()
+    public void In_build_mode_only_interact_is_offered()
     {
         Target(2f, Layers.BigBoxLayer).AddComponent<BigBoxDataHolder>();
         f.G.buildingPlaceMode = true;
@@ -104,7 +104,7 @@ public sealed class ViewRayTests : IDisposable
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
-    public void InteractIsOfferedOnlyWhileNothingElseRuns(bool interacting, bool selling, bool offered)
+    public void Interact_is_offered_only_while_nothing_else_runs(bool interacting, bool selling, bool offered)
     {
         var door = Target(2f, Layers.InteractableLayer);
         door.AddComponent<InteractObject>();
@@ -116,7 +116,7 @@ public sealed class ViewRayTests : IDisposable
     }
 
     [Fact]
-    public void WithABoxInHandAMissKeepsTheDropOnlyWhileNoDropRuns()
+    public void With_a_box_in_hand_a_miss_keeps_the_drop_only_while_no_drop_runs()
     {
         var box = Box(2f);
         Frame();
@@ -132,7 +132,7 @@ public sealed class ViewRayTests : IDisposable
     }
 
     [Fact]
-    public void WithEmptyHandsAMissHidesAndUnbindsTheDrop()
+    public void With_empty_hands_a_miss_hides_and_unbinds_the_drop()
     {
         Box(2f).gameObject.SetActive(false);
         Frame();
@@ -142,7 +142,7 @@ public sealed class ViewRayTests : IDisposable
     }
 
     [Fact]
-    public void AimingFromOneTagStraightToAnotherLeavesOnlyTheSecondTagsAnimatorRunning()
+    public void Aiming_from_one_tag_straight_to_another_leaves_only_the_second_tags_animator_running()
     {
         Animator Tag(float distance)
         {
@@ -176,7 +176,7 @@ public sealed class ViewRayTests : IDisposable
     [InlineData(true, 0, true)]
     [InlineData(true, 1, false)]
     [InlineData(false, 0, false)]
-    public void ADeskOffersDestroyOnlyWithTheEraserAndNobodyInside(bool eraser, int inside, bool destroy)
+    public void A_desk_offers_destroy_only_with_the_eraser_and_nobody_inside(bool eraser, int inside, bool destroy)
     {
         Target(2f, Layers.SideCashierLayer).AddComponent<SideCashier>();
         if (eraser)

@@ -15,7 +15,7 @@ public sealed class WalkingTests : IDisposable
     public void Dispose() => t.Dispose();
 
     [Fact]
-    public void ThePlayerStandsStillOnTheFloorAndTheFrontWallStopsAWalkSouth()
+    public void The_player_stands_still_on_the_floor_and_the_front_wall_stops_a_walk_south()
     {
         t.Load(MainShopScene.Name);
         t.Host.Step();
@@ -41,7 +41,7 @@ public sealed class WalkingTests : IDisposable
     [InlineData("east past the recycling corner", 1f, -5f, 90f)]
     [InlineData("north beside the shop", -10f, -2f, 0f)]
     [InlineData("north beside the expansion", 16f, -2f, 0f)]
-    public void AWalkOutsideEndsAtAnInvisibleEdgeWithThePlayerStillOnTheGround(string way, float x, float z, float yaw)
+    public void A_walk_outside_ends_at_an_invisible_edge_with_the_player_still_on_the_ground(string way, float x, float z, float yaw)
     {
         t.OpenShop();
         t.CloseNamePanel();
@@ -58,7 +58,7 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
-    public void APlayerBelowTheFloorIsPutBackBeforeTheDoorAndTheEdgesDoNotStopTheViewRay()
+    public void A_player_below_the_floor_is_put_back_before_the_door_and_the_edges_do_not_stop_the_view_ray()
     {
         t.OpenShop();
         t.CloseNamePanel();
@@ -82,7 +82,7 @@ public sealed class WalkingTests : IDisposable
     [InlineData(3, true)]
     [InlineData(4, false)]
     [InlineData(5, false)]
-    public void WalkingIntoAPlacedFixtureKeepsTheCameraOutsideItWhateverIsInHand(int kind, bool boxInHand)
+    public void Walking_into_a_placed_fixture_keeps_the_camera_outside_it_whatever_is_in_hand(int kind, bool boxInHand)
     {
         t.OpenShop();
         t.CloseNamePanel();

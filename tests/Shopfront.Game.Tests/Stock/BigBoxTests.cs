@@ -22,7 +22,7 @@ public sealed class BigBoxTests : IDisposable
     }
 
     [Fact]
-    public void ABigBoxIsSavedByTypeComesBackAtADeliveryPointAndIsGoneOnceItsFixtureIsPlaced()
+    public void A_big_box_is_saved_by_type_comes_back_at_a_delivery_point_and_is_gone_once_its_fixture_is_placed()
     {
         var box = Deliver();
         string id = box.UniqueID;
@@ -57,7 +57,7 @@ public sealed class BigBoxTests : IDisposable
     }
 
     [Fact]
-    public void UnpackingWhileAnotherPlacementIsOpenDoesNothing()
+    public void Unpacking_while_another_placement_is_open_does_nothing()
     {
         var first = Deliver();
         var second = Deliver();

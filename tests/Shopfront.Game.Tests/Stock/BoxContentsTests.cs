@@ -16,7 +16,7 @@ public sealed class BoxContentsTests : IDisposable
     [InlineData(5, 5)]
     [InlineData(12, 12)]
     [InlineData(20, 12)]
-    public void ANewBoxHoldsOneUnitPerSlotUpToItsSlotsAndSavesEachUnit(int ordered, int held)
+    public void A_new_box_holds_one_unit_per_slot_up_to_its_slots_and_saves_each_unit(int ordered, int held)
     {
         var box = s.Deliver(GameFixture.AnItem, ordered);
 
@@ -35,7 +35,7 @@ public sealed class BoxContentsTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownItemGivesAnEmptyBoxThatIsStillSavedAndTheSceneGoesOn()
+    public void An_unknown_item_gives_an_empty_box_that_is_still_saved_and_the_scene_goes_on()
     {
         var box = s.Deliver("No Such Thing", 4);
         s.Host.Advance(0.5f);
@@ -48,7 +48,7 @@ public sealed class BoxContentsTests : IDisposable
     }
 
     [Fact]
-    public void ARestoredBoxFillsOnlyTheSlotsWithKeysAndAnUnknownIdKeepsItsRecordButNoUnit()
+    public void A_restored_box_fills_only_the_slots_with_keys_and_an_unknown_id_keeps_its_record_but_no_unit()
     {
         var box = s.Deliver(GameFixture.AnItem, 0);
         string id = box.UniqueID;
@@ -70,7 +70,7 @@ public sealed class BoxContentsTests : IDisposable
     }
 
     [Fact]
-    public void TheTemplateHasTwelveUniquelyNamedSlotsEachWithItsFlightAnchorFirst()
+    public void The_template_has_twelve_uniquely_named_slots_each_with_its_flight_anchor_first()
     {
         var box = s.Deliver(GameFixture.AnItem, 1);
         Assert.Equal(12, box.Slots.Length);
@@ -82,7 +82,7 @@ public sealed class BoxContentsTests : IDisposable
     }
 
     [Fact]
-    public void ALandedBoxComesBackWhereItLandedWithTheUnitsStillInItAndNoDuplicateEntry()
+    public void A_landed_box_comes_back_where_it_landed_with_the_units_still_in_it_and_no_duplicate_entry()
     {
         var box = s.Deliver(GameFixture.AnItem, 3);
         string id = box.UniqueID;

@@ -25,7 +25,7 @@ public sealed class DebugPanelTests : IDisposable
     [InlineData("", "3", false)]
     [InlineData("Cola", "3", true)]
     [InlineData(" ", " ", true)]
-    public void TheSpawnButtonShowsOnlyWhenBothFieldsHoldText(string item, string amount, bool shown)
+    public void The_spawn_button_shows_only_when_both_fields_hold_text(string item, string amount, bool shown)
     {
         panel.itemInput!.text = "x";
         panel.amountInput!.text = "x";
@@ -38,7 +38,7 @@ public sealed class DebugPanelTests : IDisposable
     [InlineData("4", 1)]
     [InlineData("four", 0)]
     [InlineData("2.5", 0)]
-    public void SpawnDeliversABoxOnlyForAWholeAmount(string amount, int boxes)
+    public void Spawn_delivers_a_box_only_for_a_whole_amount(string amount, int boxes)
     {
         panel.itemInput!.text = GameFixture.AnItem;
         panel.amountInput!.text = amount;
@@ -48,7 +48,7 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
-    public void AGhostButtonOpensOnePlacementAndIsRefusedWhileOneIsOpen()
+    public void A_ghost_button_opens_one_placement_and_is_refused_while_one_is_open()
     {
         panel.prefabObjects = new[] { SpawnerTests.Ghost, SpawnerTests.Ghost, SpawnerTests.Ghost };
         panel.SpawnSingleShelf();
@@ -63,7 +63,7 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
-    public void MoneyIsAddedAndF1HidesAndShowsThePanel()
+    public void Money_is_added_and_f_1_hides_and_shows_the_panel()
     {
         panel.GiveMoney(StockSceneBuilder.DebugMoney);
         Assert.Equal(StockSceneBuilder.DebugMoney, KeyStore.Load(SaveKeys.Balance, 0f));

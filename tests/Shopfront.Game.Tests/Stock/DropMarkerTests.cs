@@ -29,7 +29,7 @@ public sealed class DropMarkerTests : IDisposable
     [InlineData(Layers.ShelfFixtureLayer, false)]
     [InlineData(Layers.Default, false)]
     [InlineData(-1, false)]
-    public void TheMarkerShowsAndTheDropButtonWorksOnlyOverFloorGroundOrABox(int layer, bool allowed)
+    public void The_marker_shows_and_the_drop_button_works_only_over_floor_ground_or_a_box(int layer, bool allowed)
     {
         var spot = new Vector3(2f, 0f, 2.5f);
         if (layer < 0)
@@ -53,7 +53,7 @@ public sealed class DropMarkerTests : IDisposable
     }
 
     [Fact]
-    public void ABodyInTheWayDisablesTheButtonAndOneLeavingEnablesItAgainEvenWithAnotherStillInside()
+    public void A_body_in_the_way_disables_the_button_and_one_leaving_enables_it_again_even_with_another_still_inside()
     {
         var spot = new Vector3(2f, 0f, 2.5f);
         s.Aim(Layers.PlacementFloorLayer, spot);

@@ -24,7 +24,7 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
-    public void APickedUpBoxHangsFromTheHandAnchorWithAMarkerAndTheHandFlagsSet()
+    public void A_picked_up_box_hangs_from_the_hand_anchor_with_a_marker_and_the_hand_flags_set()
     {
         var box = Held();
 
@@ -43,7 +43,7 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
-    public void TheBoxLeavesTheHandAfterSixTenthsAndTheControlsComeBackAfterSevenTenths()
+    public void The_box_leaves_the_hand_after_six_tenths_and_the_controls_come_back_after_seven_tenths()
     {
         var box = Held();
         var marker = G.globalBoxGhost!;
@@ -83,7 +83,7 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
-    public void ABoxOnTheFloorLandsOnceItStopsAndSavesWhereItLies()
+    public void A_box_on_the_floor_lands_once_it_stops_and_saves_where_it_lies()
     {
         var box = Held();
         box.DropObjectStart();
@@ -101,7 +101,7 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
-    public void ASecondDropPressWhileTheBoxFallsChangesNothing()
+    public void A_second_drop_press_while_the_box_falls_changes_nothing()
     {
         var box = Held();
         box.DropObjectStart();
@@ -118,7 +118,7 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
-    public void ADropPressedInTheFrameAfterThePickUpStillTakesTheMarkerAway()
+    public void A_drop_pressed_in_the_frame_after_the_pick_up_still_takes_the_marker_away()
     {
         var box = s.Deliver(GameFixture.AnItem, 2);
         s.Aim(Layers.PlacementFloorLayer, GameFixture.FloorSpot);
@@ -141,7 +141,7 @@ public sealed class DropTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Lost))]
-    public void ABoxThatNeverComesToRestIsSetDownOnAFloorAndTheHandIsFreed(string why, Vector3 spot, Vector3 drift)
+    public void A_box_that_never_comes_to_rest_is_set_down_on_a_floor_and_the_hand_is_freed(string why, Vector3 spot, Vector3 drift)
     {
         var box = Held();
         s.Aim(Layers.PlacementFloorLayer, spot);

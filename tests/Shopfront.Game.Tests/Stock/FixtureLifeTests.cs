@@ -48,7 +48,7 @@ public sealed class FixtureLifeTests : IDisposable
     }
 
     [Fact]
-    public void ANewFixtureRegistersItselfAndComesBackWhereItStoodTheNextDay()
+    public void A_new_fixture_registers_itself_and_comes_back_where_it_stood_the_next_day()
     {
         Launch();
         var fridge = EngineObject.Instantiate(ShopTemplates.PrefabObjects[2]!, new Vector3(-2f, 0f, 6f), Rotation.Euler(0f, 180f, 0f));
@@ -71,7 +71,7 @@ public sealed class FixtureLifeTests : IDisposable
     }
 
     [Fact]
-    public void ARestoredFixtureTakesItsGoodsMissingPricesFromTheCatalogueAndSkipsUnknownItems()
+    public void A_restored_fixture_takes_its_goods_missing_prices_from_the_catalogue_and_skips_unknown_items()
     {
         SaveShelfWithGoods(Id);
         KeyStore.Save(Id + "Bar1Slot1", "Discontinued Soap", SaveKeys.ShelfSlotFile);
@@ -99,7 +99,7 @@ public sealed class FixtureLifeTests : IDisposable
     [Theory]
     [InlineData("Cola")]
     [InlineData("Milk")]
-    public void GoodsFilledIntoAFridgeStandOnTheirBarInsideTheCabinetAndComeBackThere(string item)
+    public void Goods_filled_into_a_fridge_stand_on_their_bar_inside_the_cabinet_and_come_back_there(string item)
     {
         Launch();
         SpawnBox.MarkNew(EngineObject.Instantiate(ShopTemplates.PrefabObjects[2]!, new Vector3(-2f, 0f, 6f), Quaternion.Identity));
@@ -130,7 +130,7 @@ public sealed class FixtureLifeTests : IDisposable
     }
 
     [Fact]
-    public void RemovalErasesEachBarIntoABoxThenForgetsOnlyThisFixtureAndShrinksAway()
+    public void Removal_erases_each_bar_into_a_box_then_forgets_only_this_fixture_and_shrinks_away()
     {
         SaveShelfWithGoods(Id);
         SaveGameData.shelfData.Add(Other);
@@ -173,7 +173,7 @@ public sealed class FixtureLifeTests : IDisposable
     [InlineData("B")]
     [InlineData("5a1d0c3e-7b2f-4e8a-9c6d-2f3e4a5b6c7")]
     [InlineData("5a1d0c3e 7b2f 4e8a 9c6d 2f3e4a5b6c7d")]
-    public void AFixtureWithAnOddIdIsRemovedWithoutDeletingAnySavedKey(string oddId)
+    public void A_fixture_with_an_odd_id_is_removed_without_deleting_any_saved_key(string oddId)
     {
         SaveShelfWithGoods(Id);
         KeyStore.Save(SaveKeys.Balance, 50f);
@@ -192,7 +192,7 @@ public sealed class FixtureLifeTests : IDisposable
     }
 
     [Fact]
-    public void AMoveParksTheFixtureAndTheConfirmedPoseIsSavedWithItsIdAndGoods()
+    public void A_move_parks_the_fixture_and_the_confirmed_pose_is_saved_with_its_id_and_goods()
     {
         SaveShelfWithGoods(Id);
         Launch();
@@ -226,7 +226,7 @@ public sealed class FixtureLifeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(RefusedMoves))]
-    public void ARefusedMoveLeavesTheFixtureWhereItIs(string situation, string[] messages)
+    public void A_refused_move_leaves_the_fixture_where_it_is(string situation, string[] messages)
     {
         SaveShelfWithGoods(Id);
         Launch();

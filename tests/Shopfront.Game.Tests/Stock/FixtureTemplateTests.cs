@@ -8,7 +8,7 @@ public sealed class FixtureTemplateTests
     public FixtureTemplateTests() => GameSetup.Register();
 
     [Fact]
-    public void EveryShelfFixtureIsWiredSoItsSlotsSaveAndEraseSafely()
+    public void Every_shelf_fixture_is_wired_so_its_slots_save_and_erase_safely()
     {
         var box = ShopTemplates.InteractiveBox.GetComponent<BoxDataHolder>()!;
         int boxHolds = box.Slots.Length;
@@ -55,7 +55,7 @@ public sealed class FixtureTemplateTests
     }
 
     [Fact]
-    public void NewIdsAreLowerCaseVersionFourGuidsAndOnlyGuidTextsCountAsIds()
+    public void New_ids_are_lower_case_version_four_guids_and_only_guid_texts_count_as_ids()
     {
         var v4 = new Regex("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$");
         var ids = Enumerable.Range(0, 200).Select(_ => UniqueIds.New()).ToList();

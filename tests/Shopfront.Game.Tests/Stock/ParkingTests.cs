@@ -27,7 +27,7 @@ public sealed class ParkingTests : IDisposable
             .ToDictionary(b => b, b => b.enabled);
 
     [Fact]
-    public void AnUnpackedBigBoxWaitsInTheDoorwayUnseenAndNothingMeetsIt()
+    public void An_unpacked_big_box_waits_in_the_doorway_unseen_and_nothing_meets_it()
     {
         s.Spawner.SpawnCustomBigBox(ShopTemplates.BigBox[0]);
         var box = s.Spawner.theObj!.GetComponent<BigBoxDataHolder>()!;
@@ -44,7 +44,7 @@ public sealed class ParkingTests : IDisposable
     }
 
     [Fact]
-    public void AMovedFixtureWaitsUnseenAndUnmetAndComesBackWithTheCollidersItsHandCallsFor()
+    public void A_moved_fixture_waits_unseen_and_unmet_and_comes_back_with_the_colliders_its_hand_calls_for()
     {
         var shelf = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(2.5f, 0f, 5.5f), Quaternion.Identity);
         SpawnBox.MarkNew(shelf);

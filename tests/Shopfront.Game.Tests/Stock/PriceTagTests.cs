@@ -11,7 +11,7 @@ public sealed class PriceTagTests
     [InlineData(0f, "0$")]
     [InlineData(1.25f, "1.25$")]
     [InlineData(-5f, "-5$")]
-    public void ATagPrintsTheShortestFormWithADecimalPointOnAnyMachine(float price, string expected)
+    public void A_tag_prints_the_shortest_form_with_a_decimal_point_on_any_machine(float price, string expected)
     {
         var before = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, CultureInfo.DefaultThreadCurrentCulture, CultureInfo.DefaultThreadCurrentUICulture);
         try

@@ -24,7 +24,7 @@ public sealed class RecyclingTests : IDisposable
     }
 
     [Fact]
-    public void TwoBoxesInTheZoneGoOneAfterTheOtherWithAllTheirDataAndNothingElse()
+    public void Two_boxes_in_the_zone_go_one_after_the_other_with_all_their_data_and_nothing_else()
     {
         SaveGameData.AddBalance(42f);
         var keep = s.Deliver(GameFixture.AnItem, 2);
@@ -56,7 +56,7 @@ public sealed class RecyclingTests : IDisposable
     }
 
     [Fact]
-    public void BoxesInTheZoneWaitWhileTheHandIsFull()
+    public void Boxes_in_the_zone_wait_while_the_hand_is_full()
     {
         var lying = LaidInZone(0f);
         s.Host.Advance(1f);
@@ -69,7 +69,7 @@ public sealed class RecyclingTests : IDisposable
     }
 
     [Fact]
-    public void ABoxPickedUpWhileItShrinksStaysInTheHandWholeAndSaved()
+    public void A_box_picked_up_while_it_shrinks_stays_in_the_hand_whole_and_saved()
     {
         var box = LaidInZone(0f);
         var zone = s.Live<BoxDestroyer>().Single();
@@ -96,7 +96,7 @@ public sealed class RecyclingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OddIds))]
-    public void AnOddIdDeletesNothingAndSaysSo(string id)
+    public void An_odd_id_deletes_nothing_and_says_so(string id)
     {
         string other = UniqueIds.New();
         KeyStore.Save(other + SaveKeys.PositionSuffix, Vector3.One);
@@ -114,7 +114,7 @@ public sealed class RecyclingTests : IDisposable
     }
 
     [Fact]
-    public void AProperIdDeletesOnlyKeysThatStartWithItAndOnlyItsOwnListEntry()
+    public void A_proper_id_deletes_only_keys_that_start_with_it_and_only_its_own_list_entry()
     {
         string id = UniqueIds.New();
         KeyStore.Save(id + SaveKeys.PositionSuffix, Vector3.One);
@@ -132,7 +132,7 @@ public sealed class RecyclingTests : IDisposable
     }
 
     [Fact]
-    public void TheBinLidsOpenForThePlayerOnlyAndCloseWhenTheyLeave()
+    public void The_bin_lids_open_for_the_player_only_and_close_when_they_leave()
     {
         var bin = s.Live<TrashEnter>().First();
         var player = s.Find("Player").transform;

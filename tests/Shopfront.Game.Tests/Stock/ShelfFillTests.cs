@@ -26,7 +26,7 @@ public sealed class ShelfFillTests : IDisposable
     private List<SlotData> Slots => Bar.SlotComponents().ToList();
 
     [Fact]
-    public void FourFreeSlotsTakeFourUnitsOneFlightAtATimeAndJoinTheShopOnlyAtTheEnd()
+    public void Four_free_slots_take_four_units_one_flight_at_a_time_and_join_the_shop_only_at_the_end()
     {
         var slots = Slots;
         int stocked = slots.Count - 4;
@@ -83,7 +83,7 @@ public sealed class ShelfFillTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Outcomes))]
-    public void AFillThatStocksNothingSaysWhy(string barHolds, string boxItem, int units, string[] expected)
+    public void A_fill_that_stocks_nothing_says_why(string barHolds, string boxItem, int units, string[] expected)
     {
         if (barHolds.Length > 0)
         {
@@ -103,7 +103,7 @@ public sealed class ShelfFillTests : IDisposable
     }
 
     [Fact]
-    public void AFillWhileAFillRunsOnlyClicks()
+    public void A_fill_while_a_fill_runs_only_clicks()
     {
         s.HoldBox("Cola", 2);
         Bar.StartFillShelfCoroutine();
@@ -122,7 +122,7 @@ public sealed class ShelfFillTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SoldPrices))]
-    public void NewUnitsTakeTheFirstPositivePriceOnTheBarElseTheMarketPrice(float soldPrice, bool takesIt)
+    public void New_units_take_the_first_positive_price_on_the_bar_else_the_market_price(float soldPrice, bool takesIt)
     {
         const string Chips = "Potato Chips";
         var chips = ShelfStock.Entry(Chips);
@@ -145,7 +145,7 @@ public sealed class ShelfFillTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstFillOfAnEmptyBarAsksForItsPriceAtTheMarketPrice()
+    public void The_first_fill_of_an_empty_bar_asks_for_its_price_at_the_market_price()
     {
         s.Fill(Bar, "Cola", 2);
         Assert.All(Slots.Take(2), x => Assert.Equal(Cola, x.CurrentPrice));
@@ -158,7 +158,7 @@ public sealed class ShelfFillTests : IDisposable
 
     [Theory]
     [MemberData(nameof(StoppedFlights))]
-    public void AFlightThatCanNoLongerLandDoesNotHoldUpThisFillOrTheNext(bool destroyIt)
+    public void A_flight_that_can_no_longer_land_does_not_hold_up_this_fill_or_the_next(bool destroyIt)
     {
         var box = s.HoldBox("Cola", 2);
         var first = box.Slots[0].transform.GetChild(1).gameObject;
@@ -185,7 +185,7 @@ public sealed class ShelfFillTests : IDisposable
     }
 
     [Fact]
-    public void ACustomerTakeForgetsTheItemKeepsThePriceAndTheNextDayTheSlotIsEmpty()
+    public void A_customer_take_forgets_the_item_keeps_the_price_and_the_next_day_the_slot_is_empty()
     {
         s.Fill(Bar, "Cola", 2);
         var (a, b) = (Slots[0], Slots[1]);
@@ -210,7 +210,7 @@ public sealed class ShelfFillTests : IDisposable
     }
 
     [Fact]
-    public void AnEraseSendsTheStockedUnitsBackAsOneBoxAndLeavesTheSoldSlotsPrices()
+    public void An_erase_sends_the_stocked_units_back_as_one_box_and_leaves_the_sold_slots_prices()
     {
         int full = Slots.Count;
         string id = Shelf.UniqueID;
@@ -239,7 +239,7 @@ public sealed class ShelfFillTests : IDisposable
     [Theory]
     [InlineData("Eraser", "Erase")]
     [InlineData("Paint Roller", "Idle")]
-    public void AnEraseSwingsOnlyTheEraser(string tool, string expectedState)
+    public void An_erase_swings_only_the_eraser(string tool, string expectedState)
     {
         var controller = new AnimatorController();
         controller.BaseLayer.AddState("Idle", 1f, loop: true);

@@ -15,7 +15,7 @@ public sealed class SpawnerTests : IDisposable
     public void Dispose() => s.Dispose();
 
     [Fact]
-    public void TwoDeliveriesOfOneItemAreTwoBoxesWithTheirOwnIdsAtDeliveryPointsEachWithItsMessage()
+    public void Two_deliveries_of_one_item_are_two_boxes_with_their_own_ids_at_delivery_points_each_with_its_message()
     {
         var first = s.Deliver(GameFixture.AnItem, 20);
         var second = s.Deliver(GameFixture.AnItem, 3);
@@ -26,7 +26,7 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
-    public void ARewardAddsItsAmountAndSaysSo()
+    public void A_reward_adds_its_amount_and_says_so()
     {
         s.Spawner.AddReward(250f);
         s.Spawner.AddToBalance(5f);
@@ -38,7 +38,7 @@ public sealed class SpawnerTests : IDisposable
     [InlineData(0)]
     [InlineData(4)]
     [InlineData(5)]
-    public void ANewFixtureGetsItsIdentityOnTheHolderOfItsKindAndTakesTheGhostsPose(int fixture)
+    public void A_new_fixture_gets_its_identity_on_the_holder_of_its_kind_and_takes_the_ghosts_pose(int fixture)
     {
         var template = ShopTemplates.PrefabObjects[fixture]!;
         s.Spawner.SpawnGhost(Ghost);
@@ -69,7 +69,7 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
-    public void AMovedFixtureWaitsFarAwayAndThenTakesTheGhostsPose()
+    public void A_moved_fixture_waits_far_away_and_then_takes_the_ghosts_pose()
     {
         var fixture = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(1f, 0f, 4f), Quaternion.Identity);
         s.Host.Step();

@@ -27,7 +27,7 @@ public sealed class VendingMachineTests : IDisposable
     [Theory]
     [InlineData(30f, true)]
     [InlineData(29.99f, false)]
-    public void TheRefillFeeFallsDue1205SecondsAfterTheMachineStartsWhenTheBalanceCoversIt(float balance, bool charged)
+    public void The_refill_fee_falls_due_1205_seconds_after_the_machine_starts_when_the_balance_covers_it(float balance, bool charged)
     {
         SaveGameData.Balance = balance;
         var machine = Place();
@@ -57,7 +57,7 @@ public sealed class VendingMachineTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Moves))]
-    public void AMachineMovesOnlyWithTheShopClosedAndNobodyAtIt(bool open, bool inUse, string[] messages, bool moves)
+    public void A_machine_moves_only_with_the_shop_closed_and_nobody_at_it(bool open, bool inUse, string[] messages, bool moves)
     {
         var machine = Place();
         s.Shop.Open = open;
@@ -73,7 +73,7 @@ public sealed class VendingMachineTests : IDisposable
     }
 
     [Fact]
-    public void AMachineInUseIsNotRemovedAndAFreeOneLeavesTheListOnlyAfterItsShrink()
+    public void A_machine_in_use_is_not_removed_and_a_free_one_leaves_the_list_only_after_its_shrink()
     {
         var machine = Place();
         string id = machine.UniqueID;

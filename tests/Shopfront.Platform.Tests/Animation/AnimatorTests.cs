@@ -27,7 +27,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => fixture.Dispose();
 
     [Fact]
-    public void StartsInEachLayersFirstState()
+    public void Starts_in_each_layers_first_state()
     {
         Assert.Equal("Idle", animator.CurrentStateName());
         Assert.Equal("Hold", animator.CurrentStateName(1));
@@ -35,7 +35,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void PlayRestartsTheStateAtTimeZero()
+    public void Play_restarts_the_state_at_time_zero()
     {
         animator.Play("Scan");
         fixture.Host.Advance(0.3f);
@@ -48,7 +48,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void CrossFadeKeepsTheOldStateUntilTheBlendIsDone()
+    public void Cross_fade_keeps_the_old_state_until_the_blend_is_done()
     {
         fixture.Host.Advance(0.2f);
         animator.CrossFade("Scan", 0.2f);
@@ -65,7 +65,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void OneShotStateLeavesAfterItsExitTimeAndFiresItsEventsOnce()
+    public void One_shot_state_leaves_after_its_exit_time_and_fires_its_events_once()
     {
         animator.Play("Open");
         fixture.Host.Advance(0.55f);
@@ -83,7 +83,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(1f, 3.2f, 3)]
     [InlineData(4f, 1f, 4)]
     [InlineData(0f, 2f, 0)]
-    public void LoopingEventFiresOncePerPass(float speed, float seconds, int expected)
+    public void Looping_event_fires_once_per_pass(float speed, float seconds, int expected)
     {
         animator.speed = speed;
         animator.Play("Scan");
@@ -93,7 +93,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void DisabledAnimatorFreezes()
+    public void Disabled_animator_freezes()
     {
         animator.Play("Scan");
         fixture.Host.Advance(0.2f);
@@ -111,7 +111,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void TriggerLeadsOnOnceAndIsUsedUp()
+    public void Trigger_leads_on_once_and_is_used_up()
     {
         animator.SetTrigger("Go");
         fixture.Host.Step();
@@ -124,14 +124,14 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(1.5f, 1f)]
     [InlineData(-0.2f, 0f)]
     [InlineData(0.4f, 0.4f)]
-    public void LayerWeightIsClamped(float written, float read)
+    public void Layer_weight_is_clamped(float written, float read)
     {
         animator.SetLayerWeight(1, written);
         Assert.Equal(read, animator.GetLayerWeight(1));
     }
 
     [Fact]
-    public void FloatsRoundTripAndUnknownNamesAreReported()
+    public void Floats_round_trip_and_unknown_names_are_reported()
     {
         animator.SetFloat("Speed", 1.25f);
         Assert.Equal(1.25f, animator.GetFloat("Speed"));

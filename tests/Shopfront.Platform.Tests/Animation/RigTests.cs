@@ -37,7 +37,7 @@ public sealed class RigTests : IDisposable
     private static float LeafYaw(GameObject root) => root.transform.Find("Leaf")!.localEulerAngles.Y;
 
     [Fact]
-    public void HingeOpensOverTheStateThenHoldsAndCloses()
+    public void Hinge_opens_over_the_state_then_holds_and_closes()
     {
         var (root, animator, _) = BuildDoor();
         fixture.Host.Step();
@@ -59,7 +59,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void RigBlendsAcrossACrossFade()
+    public void Rig_blends_across_a_cross_fade()
     {
         var (root, animator, rig) = BuildDoor();
         fixture.Host.Step();
@@ -75,7 +75,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void ClonedModelPosesItsOwnPart()
+    public void Cloned_model_poses_its_own_part()
     {
         var template = GameObject.CreateTemplate("DoorTemplate");
         new GameObject("Leaf", template.transform);
@@ -94,7 +94,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void DrawerSlidesOutAndBack()
+    public void Drawer_slides_out_and_back()
     {
         var register = new GameObject("Register");
         var drawer = new GameObject("Drawer", register.transform);
@@ -120,7 +120,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void PulseSwellsDuringItsStateAndSettlesToTheRestScale()
+    public void Pulse_swells_during_its_state_and_settles_to_the_rest_scale()
     {
         var button = new GameObject("Basket");
         button.transform.localScale = new Vector3(2f, 2f, 1f);
@@ -144,7 +144,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void RigWithoutASourceIsReported()
+    public void Rig_without_a_source_is_reported()
     {
         new GameObject("Loose").AddComponent<PulseRig>();
         fixture.Host.Step();

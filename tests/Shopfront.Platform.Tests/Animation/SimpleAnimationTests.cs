@@ -30,7 +30,7 @@ public sealed class SimpleAnimationTests : IDisposable
     public void Dispose() => fixture.Dispose();
 
     [Fact]
-    public void ClipPlaysToItsEndThenStopsWithTheRigPosed()
+    public void Clip_plays_to_its_end_then_stops_with_the_rig_posed()
     {
         Assert.True(animation.Play("Open"));
         Assert.True(animation.IsPlayingClip("Open"));
@@ -47,7 +47,7 @@ public sealed class SimpleAnimationTests : IDisposable
     }
 
     [Fact]
-    public void SamplerPosesTheObjectThatPlaysTheSharedClip()
+    public void Sampler_poses_the_object_that_plays_the_shared_clip()
     {
         var other = EngineObject.Instantiate(box);
         fixture.Host.Step();
@@ -59,7 +59,7 @@ public sealed class SimpleAnimationTests : IDisposable
     }
 
     [Fact]
-    public void UnknownClipIsRefusedAndReported()
+    public void Unknown_clip_is_refused_and_reported()
     {
         Assert.False(animation.Play("Explode"));
         Assert.False(animation.IsPlaying);

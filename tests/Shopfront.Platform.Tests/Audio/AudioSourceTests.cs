@@ -26,7 +26,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void LoopPlaysWhileItsObjectIsShown()
+    public void Loop_plays_while_its_object_is_shown()
     {
         var (holder, source) = MusicSource(playOnAwake: true);
         Assert.Contains(source, Device.MusicPlaying);
@@ -41,7 +41,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void HiddenParentSilencesTheLoopAndShowingItResumes()
+    public void Hidden_parent_silences_the_loop_and_showing_it_resumes()
     {
         var parent = new GameObject("Room");
         var (holder, source) = MusicSource(playOnAwake: false);
@@ -57,7 +57,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void PlayWhileHiddenWaitsForTheObjectToBeShown()
+    public void Play_while_hidden_waits_for_the_object_to_be_shown()
     {
         var (holder, source) = MusicSource(playOnAwake: false, startHidden: true);
         source.Play();
@@ -69,7 +69,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void StoppedLoopStaysSilentWhenShownAgain()
+    public void Stopped_loop_stays_silent_when_shown_again()
     {
         var (holder, source) = MusicSource(playOnAwake: false);
         source.Play();
@@ -82,7 +82,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void DestroyedSourceStopsItsLoop()
+    public void Destroyed_source_stops_its_loop()
     {
         var (holder, source) = MusicSource(playOnAwake: true);
         EngineObject.Destroy(holder);
@@ -92,7 +92,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void OneShotsOverlapAndPlaySoundsOnceForItsLength()
+    public void One_shots_overlap_and_play_sounds_once_for_its_length()
     {
         var source = new GameObject("Till").AddComponent<AudioSource>();
         source.clip = Tune;

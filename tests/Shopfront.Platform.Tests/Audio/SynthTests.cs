@@ -21,7 +21,7 @@ public sealed class SynthTests
 
     [Theory]
     [MemberData(nameof(Generated))]
-    public void GeneratedSoundIsShortAudibleAndWithinRange(string generator, float maxSeconds)
+    public void Generated_sound_is_short_audible_and_within_range(string generator, float maxSeconds)
     {
         var clip = (AudioClip)typeof(SoundKit).GetMethod(generator)!.Invoke(null, null)!;
 
@@ -33,7 +33,7 @@ public sealed class SynthTests
     }
 
     [Fact]
-    public void MusicLoopJoinsWithoutAClick()
+    public void Music_loop_joins_without_a_click()
     {
         var s = SoundKit.MusicLoop().Samples;
         Assert.True(MathF.Abs(s[^1] - s[0]) < 0.02f, $"loop join jumps from {s[^1]} to {s[0]}");
@@ -43,7 +43,7 @@ public sealed class SynthTests
     [InlineData(Waveform.Sine, 440f)]
     [InlineData(Waveform.Square, 300f)]
     [InlineData(Waveform.Triangle, 1000f)]
-    public void ToneHasItsPitch(Waveform wave, float hz)
+    public void Tone_has_its_pitch(Waveform wave, float hz)
     {
         var s = Synth.Tone(wave, hz, 1f, 0.5f);
         int upward = 0;
@@ -61,7 +61,7 @@ public sealed class SynthTests
     }
 
     [Fact]
-    public void MelodyLastsItsBeatsAndEachNoteEndsSilent()
+    public void Melody_lasts_its_beats_and_each_note_ends_silent()
     {
         var notes = new[] { Note.Midi(60, 1f), Note.Rest(1f), Note.Midi(67, 2f) };
         var s = Synth.Melody(notes, 120f, Waveform.Square, Envelope.Pluck);
@@ -73,7 +73,7 @@ public sealed class SynthTests
     }
 
     [Fact]
-    public void MixingAddsAndClipMakingClampsOverdrive()
+    public void Mixing_adds_and_clip_making_clamps_overdrive()
     {
         var loud = Synth.Mix(Synth.Tone(Waveform.Square, 100f, 0.1f, 0.8f), Synth.Tone(Waveform.Square, 100f, 0.05f, 0.8f));
         Assert.Equal(Synth.SamplesFor(0.1f), loud.Length);
@@ -86,7 +86,7 @@ public sealed class SynthTests
     }
 
     [Fact]
-    public void EnvelopeRisesHoldsAndReleasesToZeroAtTheEnd()
+    public void Envelope_rises_holds_and_releases_to_zero_at_the_end()
     {
         var env = new Envelope(0.1f, 0.1f, 0.5f, 0.2f);
 
@@ -98,7 +98,7 @@ public sealed class SynthTests
     }
 
     [Fact]
-    public void NoiseIsTheSameForTheSameSeed()
+    public void Noise_is_the_same_for_the_same_seed()
     {
         Assert.Equal(Synth.Noise(0.05f, seed: 4), Synth.Noise(0.05f, seed: 4));
         Assert.NotEqual(Synth.Noise(0.05f, seed: 4), Synth.Noise(0.05f, seed: 5));

@@ -29,7 +29,7 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
-    public void ACloneCopiesFieldsAsWrittenJustBeforeAndRemapsInternalReferences()
+    public void A_clone_copies_fields_as_written_just_before_and_remaps_internal_references()
     {
         var external = new GameObject("Shelf");
         var (root, rp, cp) = Template(external);
@@ -59,7 +59,7 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
-    public void APersistentDelegateIsRetargetedToTheCopy()
+    public void A_persistent_delegate_is_retargeted_to_the_copy()
     {
         var (root, _, _) = Template(new GameObject("Shelf"));
         var copy = EngineObject.Instantiate(root).GetComponent<Probe>()!;
@@ -69,7 +69,7 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
-    public void AnActiveCloneWakesInsideTheCallAndStartsNextFrame()
+    public void An_active_clone_wakes_inside_the_call_and_starts_next_frame()
     {
         var (root, _, _) = Template(new GameObject("Shelf"));
         Assert.Empty(Probe.Journal);
@@ -81,7 +81,7 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
-    public void TemplatesNeverWakeAndOutliveTheScene()
+    public void Templates_never_wake_and_outlive_the_scene()
     {
         var (root, rp, _) = Template(new GameObject("Shelf"));
         t.Host.StepFrames(2);
@@ -92,7 +92,7 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
-    public void AChildCloneWithAParentTakesTheTemplatePoseAsLocalPose()
+    public void A_child_clone_with_a_parent_takes_the_template_pose_as_local_pose()
     {
         var parent = new GameObject("Parent");
         parent.transform.position = new Vector3(10, 0, 0);

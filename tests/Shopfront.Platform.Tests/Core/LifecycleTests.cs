@@ -11,7 +11,7 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => t.Dispose();
 
     [Fact]
-    public void StartRunsAfterTheCreatingCodeAndBeforeTheFirstUpdate()
+    public void Start_runs_after_the_creating_code_and_before_the_first_update()
     {
         var go = new GameObject("a");
         var p = go.AddComponent<Probe>();
@@ -23,7 +23,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void AHiddenObjectWakesAndStartsWhenFirstShown()
+    public void A_hidden_object_wakes_and_starts_when_first_shown()
     {
         var go = new GameObject("hidden");
         go.SetActive(false);
@@ -38,7 +38,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void EnableAndDisableFireOnlyOnRealTransitions()
+    public void Enable_and_disable_fire_only_on_real_transitions()
     {
         var parent = new GameObject("parent");
         var child = new GameObject("child", parent.transform);
@@ -63,7 +63,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void DestroyHappensAtTheEndOfTheFrameAndThenReferencesTestAsMissing()
+    public void Destroy_happens_at_the_end_of_the_frame_and_then_references_test_as_missing()
     {
         var parent = new GameObject("parent");
         var pp = parent.AddComponent<Probe>();
@@ -87,7 +87,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void RoutinesAndDelayedCallsOfADestroyedObjectStopSilently()
+    public void Routines_and_delayed_calls_of_a_destroyed_object_stop_silently()
     {
         var go = new GameObject("a");
         var p = go.AddComponent<Probe>();
@@ -101,7 +101,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
+    public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
         var bad = new GameObject("bad").AddComponent<Probe>();
         var good = new GameObject("good").AddComponent<Probe>();

@@ -11,7 +11,7 @@ public sealed class RotationTests
     [InlineData(26.245f, -83.333f, -0.301f, 26.245f, 276.667f, 359.699f)]
     [InlineData(0f, -180f, 0f, 0f, 180f, 0f)]
     [InlineData(30f, 390f, 15f, 30f, 30f, 15f)]
-    public void EulerAnglesReadBackInTheZeroTo360Range(float x, float y, float z, float ex, float ey, float ez)
+    public void Euler_angles_read_back_in_the_zero_to_360_range(float x, float y, float z, float ex, float ey, float ez)
     {
         var e = Rotation.ToEuler(Rotation.Euler(x, y, z));
         Assert.Equal(ex, e.X, 0.01f);
@@ -20,7 +20,7 @@ public sealed class RotationTests
     }
 
     [Fact]
-    public void PositiveYawTurnsRightAndPositivePitchLooksDown()
+    public void Positive_yaw_turns_right_and_positive_pitch_looks_down()
     {
         var right = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0, 90, 0));
         var down = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(30, 0, 0));
@@ -29,7 +29,7 @@ public sealed class RotationTests
     }
 
     [Fact]
-    public void RollIsAppliedFirstThenPitchThenYaw()
+    public void Roll_is_applied_first_then_pitch_then_yaw()
     {
         // A roll of 90 turns local +x to +y; a yaw of 90 then leaves that vertical axis where it is.
         var q = Rotation.Euler(0, 90, 90);

@@ -17,7 +17,7 @@ public sealed class RoutineTests : IDisposable
     public void Dispose() => t.Dispose();
 
     [Fact]
-    public void ARoutineRunsAtOnceToItsFirstWaitThenResumesFrameByFrameAndAtItsDeadline()
+    public void A_routine_runs_at_once_to_its_first_wait_then_resumes_frame_by_frame_and_at_its_deadline()
     {
         t.Host.Step(); // frame 1, time 1/60
         Probe.Journal.Clear();
@@ -34,7 +34,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void WaitUntilIsTestedAtOnceAndThenEachFrame()
+    public void Wait_until_is_tested_at_once_and_then_each_frame()
     {
         bool open = true;
         int passes = 0;
@@ -57,7 +57,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void DeactivatingTheObjectStopsItsRoutinesButNotItsDelayedCalls()
+    public void Deactivating_the_object_stops_its_routines_but_not_its_delayed_calls()
     {
         p.StartRoutine(p.Steps());
         p.Invoke(nameof(Probe.Named), 0.1f);
@@ -70,7 +70,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineOnAnInactiveObjectDoesNotRunAndLogs()
+    public void A_routine_on_an_inactive_object_does_not_run_and_logs()
     {
         p.gameObject.SetActive(false);
         var r = p.StartRoutine(p.Steps());
@@ -80,7 +80,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineWaitsForANestedRoutineToEnd()
+    public void A_routine_waits_for_a_nested_routine_to_end()
     {
         IEnumerator Outer()
         {
@@ -96,7 +96,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void RepeatingAndCancelledDelayedCalls()
+    public void Repeating_and_cancelled_delayed_calls()
     {
         p.InvokeRepeating(nameof(Probe.Ping), 0.1f, 0.25f);
         t.Host.Advance(0.62f);
@@ -107,7 +107,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void SendMessageCallsEveryComponentAtOnceInOrder()
+    public void Send_message_calls_every_component_at_once_in_order()
     {
         var second = p.gameObject.AddComponent<Probe>();
         second.label = "second";

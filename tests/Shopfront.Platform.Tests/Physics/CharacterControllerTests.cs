@@ -31,7 +31,7 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
-    public void StandingStillOnTheFloorHasExactlyZeroVelocity()
+    public void Standing_still_on_the_floor_has_exactly_zero_velocity()
     {
         using var host = new TestHost();
         Floor();
@@ -48,7 +48,7 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
-    public void MovingDiagonallyIntoAWallKeepsTheTangentialPart()
+    public void Moving_diagonally_into_a_wall_keeps_the_tangential_part()
     {
         using var host = new TestHost();
         Floor();
@@ -71,7 +71,7 @@ public sealed class CharacterControllerTests
     [Theory]
     [InlineData(0.2f, true)]
     [InlineData(0.6f, false)]
-    public void StepOffsetClimbsLowLedgesOnly(float ledge, bool climbs)
+    public void Step_offset_climbs_low_ledges_only(float ledge, bool climbs)
     {
         using var host = new TestHost();
         Floor();
@@ -95,7 +95,7 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
-    public void IgnoresItsOwnColliderAndWhatItCarriesButNotOtherBodies()
+    public void Ignores_its_own_collider_and_what_it_carries_but_not_other_bodies()
     {
         using var host = new TestHost();
         Floor();

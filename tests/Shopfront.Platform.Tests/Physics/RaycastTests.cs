@@ -9,7 +9,7 @@ public sealed class RaycastTests
     private static readonly Vector3 Origin = new(0f, 0f, -10f);
 
     [Fact]
-    public void NearestOfSeveralShapesWins()
+    public void Nearest_of_several_shapes_wins()
     {
         using var host = new TestHost();
         var far = Box("Far", new Vector3(0f, 0f, 4f), Vector3.One);
@@ -42,7 +42,7 @@ public sealed class RaycastTests
 
     [Theory]
     [MemberData(nameof(Unseen))]
-    public void RayPassesThroughWhatItMustNotHit(string how)
+    public void Ray_passes_through_what_it_must_not_hit(string how)
     {
         using var host = new TestHost();
         var back = Box("Back", new Vector3(0f, 0f, 5f), Vector3.One);
@@ -74,7 +74,7 @@ public sealed class RaycastTests
     }
 
     [Fact]
-    public void CloneOfATemplateIsHitAndSwitchingBackOnRestoresAHiddenCollider()
+    public void Clone_of_a_template_is_hit_and_switching_back_on_restores_a_hidden_collider()
     {
         using var host = new TestHost();
         var template = TemplateBox();
@@ -103,7 +103,7 @@ public sealed class RaycastTests
     [InlineData(1 << 11, 12, false)]
     [InlineData(1 << 11, 0, false)]
     [InlineData(Platform.Physics.AllLayers, 31, true)]
-    public void LayerMaskIsABitMask(int mask, int layer, bool hits)
+    public void Layer_mask_is_a_bit_mask(int mask, int layer, bool hits)
     {
         using var host = new TestHost();
         Box("Target", Vector3.Zero, Vector3.One, layer);
@@ -111,7 +111,7 @@ public sealed class RaycastTests
     }
 
     [Fact]
-    public void ARayWithoutAMaskPassesThroughLayerTwoAndStopsAtWhatLiesBehind()
+    public void A_ray_without_a_mask_passes_through_layer_two_and_stops_at_what_lies_behind()
     {
         using var host = new TestHost();
         Box("Blocker", new Vector3(0f, 0f, -2f), Vector3.One, Platform.Physics.IgnoreRaycastLayer);
@@ -127,7 +127,7 @@ public sealed class RaycastTests
     }
 
     [Fact]
-    public void RotatedBoxIsHitOnItsCornerWithTheFaceNormal()
+    public void Rotated_box_is_hit_on_its_corner_with_the_face_normal()
     {
         using var host = new TestHost();
         var box = Box("Turned", Vector3.Zero, Vector3.One);
@@ -153,7 +153,7 @@ public sealed class RaycastTests
     }
 
     [Fact]
-    public void RaycastAllListsEveryHitNearestFirst()
+    public void Raycast_all_lists_every_hit_nearest_first()
     {
         using var host = new TestHost();
         Box("C", new Vector3(0f, 0f, 6f), Vector3.One);
@@ -166,7 +166,7 @@ public sealed class RaycastTests
     }
 
     [Fact]
-    public void OverlapBoxFindsSolidsOnMaskedLayersAndTriggersOnlyWhenAsked()
+    public void Overlap_box_finds_solids_on_masked_layers_and_triggers_only_when_asked()
     {
         using var host = new TestHost();
         Box("Shelf", new Vector3(0f, 0f, 0f), Vector3.One, layer: 11);

@@ -7,7 +7,7 @@ namespace Shopfront.Platform.Tests.Physics;
 public sealed class RigidbodyTests
 {
     [Fact]
-    public void DroppedBoxesLandOnTheFloorAndOnEachOtherAndSleep()
+    public void Dropped_boxes_land_on_the_floor_and_on_each_other_and_sleep()
     {
         using var host = new TestHost();
         Floor();
@@ -38,7 +38,7 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
-    public void SlidingBoxStopsAtAWallAndThenByFriction()
+    public void Sliding_box_stops_at_a_wall_and_then_by_friction()
     {
         using var host = new TestHost();
         Floor();
@@ -56,7 +56,7 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
-    public void KinematicBodyStaysAndPushesNothingAndABodyWithoutColliderFalls()
+    public void Kinematic_body_stays_and_pushes_nothing_and_a_body_without_collider_falls()
     {
         using var host = new TestHost();
         Floor();

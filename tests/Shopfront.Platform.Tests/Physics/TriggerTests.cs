@@ -9,7 +9,7 @@ public sealed class TriggerTests
     private const float Step = GameHost.FixedStep;
 
     [Fact]
-    public void BodyWalkingThroughAVolumeEntersStaysAndExitsOnBothSides()
+    public void Body_walking_through_a_volume_enters_stays_and_exits_on_both_sides()
     {
         using var host = new TestHost();
         var log = new List<string>();
@@ -50,7 +50,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void SwitchingOnInsideEntersNextStepAndSwitchingOffDropsTheContactSilently()
+    public void Switching_on_inside_enters_next_step_and_switching_off_drops_the_contact_silently()
     {
         using var host = new TestHost();
         var log = new List<string>();
@@ -87,7 +87,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void TweenedItemFlyingThroughAThinVolumeEntersAndExits()
+    public void Tweened_item_flying_through_a_thin_volume_enters_and_exits()
     {
         using var host = new TestHost();
         var log = new List<string>();
@@ -108,7 +108,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void TeleportIsNotSweptAndAFailingHandlerDoesNotStopTheOthers()
+    public void Teleport_is_not_swept_and_a_failing_handler_does_not_stop_the_others()
     {
         using var host = new TestHost();
         var log = new List<string>();
@@ -129,7 +129,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void DynamicBodyFallingIntoAVolumeIsReported()
+    public void Dynamic_body_falling_into_a_volume_is_reported()
     {
         using var host = new TestHost();
         var log = new List<string>();

@@ -23,7 +23,7 @@ public sealed class EasingTests
 
     [Theory]
     [MemberData(nameof(Points))]
-    public void CurveHitsKnownPoints(Ease ease, float t, float expected) =>
+    public void Curve_hits_known_points(Ease ease, float t, float expected) =>
         Assert.Equal(expected, Easing.Evaluate(ease, t), 4);
 
     [Theory]
@@ -36,7 +36,7 @@ public sealed class EasingTests
     [InlineData(Ease.InOutQuad)]
     [InlineData(Ease.OutBack)]
     [InlineData(Ease.OutBounce)]
-    public void CurveStartsAtZeroEndsAtOneAndIsContinuous(Ease ease)
+    public void Curve_starts_at_zero_ends_at_one_and_is_continuous(Ease ease)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, 0f), 5);
         Assert.Equal(1f, Easing.Evaluate(ease, 1f), 5);
@@ -50,7 +50,7 @@ public sealed class EasingTests
     }
 
     [Fact]
-    public void BounceRisesThroughItsLastArcAndBackOvershoots()
+    public void Bounce_rises_through_its_last_arc_and_back_overshoots()
     {
         // The last bounce touches down at 2.625 / 2.75 and rises from there to 1.
         float previous = Easing.Evaluate(Ease.OutBounce, 0.955f);

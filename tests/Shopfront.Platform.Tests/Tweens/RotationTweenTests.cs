@@ -12,7 +12,7 @@ public sealed class RotationTweenTests : IDisposable
     [Theory]
     [InlineData(300f, 390f, 345f, 30f)]
     [InlineData(10f, -80f, 325f, 280f)]
-    public void RawEulerTurnPassesThroughTheWrittenAnglesAndEndsAtTheReadBack(float fromYaw, float toYaw, float midRead, float endRead)
+    public void Raw_euler_turn_passes_through_the_written_angles_and_ends_at_the_read_back(float fromYaw, float toYaw, float midRead, float endRead)
     {
         var ghost = new GameObject("Ghost");
         ghost.transform.eulerAngles = new Vector3(0, fromYaw, 0);
@@ -26,7 +26,7 @@ public sealed class RotationTweenTests : IDisposable
     }
 
     [Fact]
-    public void RawEulerFromAGivenStartIgnoresTheCurrentPose()
+    public void Raw_euler_from_a_given_start_ignores_the_current_pose()
     {
         var ghost = new GameObject("Ghost");
         ghost.transform.localEulerAngles = new Vector3(0, 90, 0);
@@ -38,7 +38,7 @@ public sealed class RotationTweenTests : IDisposable
     }
 
     [Fact]
-    public void RotateToTakesTheShortestWay()
+    public void Rotate_to_takes_the_shortest_way()
     {
         var door = new GameObject("Door");
         door.transform.eulerAngles = new Vector3(0, 350, 0);
@@ -53,7 +53,7 @@ public sealed class RotationTweenTests : IDisposable
     }
 
     [Fact]
-    public void LocalRotateToWorksUnderATurnedParent()
+    public void Local_rotate_to_works_under_a_turned_parent()
     {
         var frame = new GameObject("Frame");
         frame.transform.eulerAngles = new Vector3(0, 90, 0);

@@ -11,7 +11,7 @@ public sealed class TweenBehaviourTests : IDisposable
     public void Dispose() => fixture.Dispose();
 
     [Fact]
-    public void StartValueIsTakenWhenTheTweenIsMade()
+    public void Start_value_is_taken_when_the_tween_is_made()
     {
         box.transform.position = Vector3.Zero;
         box.transform.MoveTo(new Vector3(10, 0, 0), 1f, Ease.Linear);
@@ -24,7 +24,7 @@ public sealed class TweenBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void LastStepWritesTheExactEndThenCallsBackOnce()
+    public void Last_step_writes_the_exact_end_then_calls_back_once()
     {
         var end = new Vector3(0.1f, 1.7f, -3.3f);
         int calls = 0;
@@ -45,7 +45,7 @@ public sealed class TweenBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void TweensOnOnePropertyAllRunAndTheNewestWritesLast()
+    public void Tweens_on_one_property_all_run_and_the_newest_writes_last()
     {
         box.transform.MoveTo(new Vector3(10, 0, 0), 1f, Ease.Linear);
         box.transform.MoveTo(new Vector3(-10, 0, 0), 0.5f, Ease.Linear);
@@ -60,7 +60,7 @@ public sealed class TweenBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void KilledTweenStopsWhereItIsWithoutCallback()
+    public void Killed_tween_stops_where_it_is_without_callback()
     {
         bool called = false;
         var tween = box.transform.MoveTo(new Vector3(10, 0, 0), 1f, Ease.Linear).OnComplete(() => called = true);
@@ -73,7 +73,7 @@ public sealed class TweenBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void KillAllOnAnObjectStopsTweensOfItsTransform()
+    public void Kill_all_on_an_object_stops_tweens_of_its_transform()
     {
         var move = box.transform.MoveTo(Vector3.One, 1f);
         var scale = box.transform.ScaleTo(2f, 1f);
@@ -87,7 +87,7 @@ public sealed class TweenBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void DestroyedTargetStopsSilently()
+    public void Destroyed_target_stops_silently()
     {
         bool called = false;
         var tween = box.transform.ScaleTo(Vector3.Zero, 0.3f, Ease.OutBounce).OnComplete(() => called = true);
@@ -101,7 +101,7 @@ public sealed class TweenBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void ZeroDurationCompletesOnTheNextAdvance()
+    public void Zero_duration_completes_on_the_next_advance()
     {
         bool called = false;
         box.transform.LocalMoveTo(new Vector3(0, 2, 0), 0f).OnComplete(() => called = true);
@@ -114,7 +114,7 @@ public sealed class TweenBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void FailingCallbackIsLoggedAndOtherTweensGoOn()
+    public void Failing_callback_is_logged_and_other_tweens_go_on()
     {
         bool secondCalled = false;
         box.transform.MoveTo(Vector3.One, 0.1f).OnComplete(() => throw new InvalidOperationException("boom"));
@@ -128,7 +128,7 @@ public sealed class TweenBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void FreeValueTweenFollowsItsEase()
+    public void Free_value_tween_follows_its_ease()
     {
         float value = 2f;
         Tween.To(() => value, v => value = v, 4f, 1f);
@@ -139,7 +139,7 @@ public sealed class TweenBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void ValueTweenBoundToATargetStopsWithIt()
+    public void Value_tween_bound_to_a_target_stops_with_it()
     {
         var panel = new GameObject("Panel");
         Vector3 scale = Vector3.One;
