@@ -37,9 +37,9 @@ public partial class NPC
         {
             TakeDesk(free);
             var walk = new WalkWatch();
-            while (!Arrived(actualTarget!))
+            while (!actualTarget.Exists() || !Arrived(actualTarget))
             {
-                if (!free.Exists() || walk.GivesUp(DistanceTo(actualTarget!)))
+                if (!free.Exists() || !actualTarget.Exists() || walk.GivesUp(DistanceTo(actualTarget)))
                 {
                     GiveUpDesk();
                     yield break;
@@ -94,9 +94,9 @@ public partial class NPC
 
         TakeDesk(first);
         var toDesk = new WalkWatch();
-        while (!Arrived(actualTarget!))
+        while (!actualTarget.Exists() || !Arrived(actualTarget))
         {
-            if (!first.Exists() || toDesk.GivesUp(DistanceTo(actualTarget!)))
+            if (!first.Exists() || !actualTarget.Exists() || toDesk.GivesUp(DistanceTo(actualTarget)))
             {
                 GiveUpDesk();
                 yield break;
