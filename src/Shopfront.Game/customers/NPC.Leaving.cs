@@ -21,13 +21,6 @@ public partial class NPC
         yield break;
     }
 
-    /// <summary>The side-cashier sale. Until the desks sell, the customer is counted out and leaves as at the main register.</summary>
-    public IEnumerator FindSide()
-    {
-        LeaveUnserved();
-        yield break;
-    }
-
     /// <summary>Walks to the counter and lays the basket out; the register's queue starts it when it calls this customer.</summary>
     public IEnumerator Continue()
     {

@@ -52,6 +52,9 @@ public partial class NPC : Behaviour
     public Transform? currentWait;
     public List<Transform> occupiedTransforms = new();
     public SlotData? pricySlot;
+
+    /// <summary>The item of <see cref="pricySlot"/> when it was found too pricy, for the review; the slot may change meanwhile.</summary>
+    public string pricyItemID = string.Empty;
     public Routine? getItemRoutine;
     public bool IamComing;
     public float automaticValue;
@@ -105,7 +108,11 @@ public partial class NPC : Behaviour
         }
     }
 
-    protected override void OnDestroy() => LetGoOfMachine();
+    protected override void OnDestroy()
+    {
+        LetGoOfMachine();
+        LetGoOfDesk();
+    }
 
     /// <summary>Sets where the agent walks; none stands it still.</summary>
     private void WalkTo(Transform? target)

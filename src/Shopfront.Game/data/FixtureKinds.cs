@@ -13,8 +13,7 @@ public static class FixtureKinds
         new("Fridge", FixtureTemplates.Fridge, new("Fridge", "#7EC8E3", new("Fridge", "A glass-door fridge for chilled goods and drinks.", 400f, 2))),
         new("Freezer", FixtureTemplates.Freezer, new("Freezer", "#A8DADC", new("Freezer", "A chest freezer for frozen food.", 450f, 3))),
 
-        // A plain desk body until the hired cashiers come with their own desk.
-        new("SideCashier", FixtureTemplates.Desk, new("SideCashier", "#2A9D8F", new("Side Cashier", "A desk with a hired cashier who sells on their own.", 600f, 3))),
+        new("SideCashier", DeskTemplate.Build, new("SideCashier", "#2A9D8F", new("Side Cashier", "A desk with a hired cashier who sells on their own.", 600f, 3))),
         new("VendingMachine04", VendingMachineTemplate.Build, new("VendingMachine04", "#D62828", new("Vending Machine", "Customers buy a drink from it on their way out.", 800f, 4))),
     ];
 

@@ -63,20 +63,4 @@ public static class FixtureTemplates
         FixtureParts.Bar(holder, 1, new Vector3(0.38f, 0.5f, 0), new Vector2(0.7f, 0.62f), 3, 2, false);
         return root;
     }
-
-    public static GameObject Desk(string type)
-    {
-        var root = Body(type, new Vector3(1.4f, 0.9f, 0.7f), "#F1F1F1", Layers.SideCashierLayer);
-        root.AddComponent<SideCashier>();
-        return root;
-    }
-
-    private static GameObject Body(string name, Vector3 size, string hex, int layer)
-    {
-        var root = GameObject.CreateTemplate(name);
-        root.layer = layer;
-        Blocks.Box("Body", root.transform, new Vector3(0, size.Y / 2, 0), size, Palette.Of(hex), Solidity.None);
-        TemplateSolid.Add(root, new Vector3(0, size.Y / 2, 0), size);
-        return root;
-    }
 }

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Shopfront.Game;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+using Shopfront.Platform.Raylib;
+
+namespace Shopfront.Desktop.Tests;
+
+/// <summary>A side-cashier desk in a real window: a customer stands at it while the employee scans its goods.</summary>
+public sealed class DeskPlayTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new("desk-play");
+
+    [DisplayFact]
+    public void ACustomerStandsAtADeskWhileTheEmployeeScansItsGoods()
+    {
+        using var display = XDisplay.Open();
+        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
+        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
+        var backend = new ScriptedBackend(window);
+        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 9 });
+        GameSetup.Launch();
+        host.LoadScene(MainShopScene.Name);
+        host.Advance(6f); // past the loading overlay
+        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        var spawner = GameObject.FindObjectOfType<NPC_Spawner>()!;
+        spawner.StopAllRoutines();
+
+        var placed = EngineObject.Instantiate(ShopTemplates.PrefabObjects[Array.IndexOf(SaveGameData.FixtureTypes, "SideCashier")]!, new Vector3(0f, 0f, 6.5f), Quaternion.Identity);
+        SpawnBox.MarkNew(placed);
+        host.Advance(0.3f);
+        var desk = placed.GetComponent<SideCashier>()!;
+
+        var customer = spawner.Spawn()!;
+        customer.transform.position = desk.arriveWaypoint!.position;
+        host.Step();
+        customer.StopAllRoutines();
+        foreach (var entry in ShopTemplates.Catalogue.itemDataList.Where(e => e.ModellItem is not null).Take(3))
+        {
+            var item = EngineObject.Instantiate(entry.ModellItem!, customer.Basket);
+            item.AddComponent<SellData>().ClassList.Add(new ItemClass { ItemID = entry.ItemNameENG, DefaultPrice = entry.DefaultItemPrice, CurrentPrice = entry.DefaultItemPrice });
+            customer.myBasketItems.Add(item.transform);
+        }
+
+        ShopVariable.ShopGlobal!.CurrentPeopleInside++;
+
+        // From the side, level with the employee's chest, so the customer is not in the way.
+        var employee = desk.currentEmployee!;
+        var chest = employee.transform.position + new Vector3(0f, 1.2f, 0f);
+        var player = GameObject.Find("Player")!;
+        player.GetComponent<FirstPersonController>()!.controlsEnabled = false;
+        var camera = player.transform.FindDeep("PlayerCamera")!;
+        camera.position = chest + new Vector3(-2f, 0.3f, -0.75f);
+        camera.rotation = Rotation.LookRotation(chest - camera.position);
+
+        customer.StartRoutine(customer.FindSide());
+        host.Advance(1.45f);
+        Assert.True(desk.Occupied);
+        Assert.Same(employee.handParent, customer.myBasketItems[1].parent);
+        Assert.True(employee.charAnimator!.IsInState(SideCashierNPC.ScanState));
+
+        var image = Shoot(window, host, "desk-scan.png");
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+
+        // Just below the crosshair: the employee's chest in the uniform's teal.
+        int teal = 0;
+        for (int x = 620; x < 660; x++)
+        {
+            for (int y = 390; y < 430; y++)
+            {
+                var (r, g, b) = image[x, y];
+                teal += g > r + 30 && b > r + 30 ? 1 : 0;
+            }
+        }
+
+        Assert.True(teal > 1200, $"only {teal} of 1600 pixels below the crosshair show the uniform");
+    }
+
+    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
+    {
+        string path = Path.Combine(scratch.Path, name);
+        window.CaptureNextFrame(path);
+        host.Step();
+        Assert.True(File.Exists(path), "no screenshot written");
+        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
+        return PngImage.Load(path);
+    }
+
+    public void Dispose() => scratch.Dispose();
+}

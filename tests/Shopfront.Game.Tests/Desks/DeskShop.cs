@@ -1,0 +1,57 @@
+using System.Numerics;
+using Shopfront.Game.Tests.Customers;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Desks;
+
+/// <summary>
+/// The real shop with desks placed by hand and customers that have just finished picking: a basket of
+/// priced items, counted inside, ready to be sent to a desk.
+/// </summary>
+public sealed class DeskShop : IDisposable
+{
+    /// <summary>Two desk spots in the shop, side by side, their customer sides facing the door.</summary>
+    public static readonly Vector3 FirstSpot = new(0f, 0f, 6.5f);
+    public static readonly Vector3 SecondSpot = new(3.5f, 0f, 6.5f);
+
+    public DeskShop(int seed = 1) => S = new CustomerShop(seed: seed);
+
+    public CustomerShop S { get; }
+
+    public GameFixture F => S.F;
+
+    public GameHost Host => S.Host;
+
+    public ShopVariable Shop => S.Shop;
+
+    /// <summary>A desk placed as a placement leaves it, started and registered.</summary>
+    public SideCashier Desk(Vector3 at)
+    {
+        var placed = F.Place(Array.FindIndex(SaveGameData.FixtureTypes, t => t == "SideCashier"), at);
+        Host.Advance(0.1f);
+        return placed.GetComponent<SideCashier>()!;
+    }
+
+    /// <summary>A customer at <paramref name="at"/> whose basket holds one item per (price, market price), counted inside.</summary>
+    public NPC Shopper(Vector3 at, params (float Price, float Market)[] basket)
+    {
+        var customer = S.IdleCustomer(at);
+        var goods = ShopTemplates.Catalogue.itemDataList.Where(e => e.ModellItem is not null).ToList();
+        for (int i = 0; i < basket.Length; i++)
+        {
+            var entry = goods[i % goods.Count];
+            var item = EngineObject.Instantiate(entry.ModellItem!, customer.Basket);
+            var (price, market) = basket[i];
+            item.AddComponent<SellData>().ClassList.Add(new ItemClass { ItemID = entry.ItemNameENG, DefaultPrice = market, TolerancePrice = market * 2f, CurrentPrice = price });
+            customer.myBasketItems.Add(item.transform);
+        }
+
+        Shop.CurrentPeopleInside++;
+        return customer;
+    }
+
+    /// <summary>Sends the customer to pay at a desk, as the end of its picking does.</summary>
+    public void ToDesk(NPC customer) => customer.StartRoutine(customer.FindSide());
+
+    public void Dispose() => S.Dispose();
+}
