@@ -12,7 +12,7 @@ public sealed class DeskPlayTests : IDisposable
     private readonly ScratchFolder scratch = new("desk-play");
 
     [DisplayFact]
-    public void ACustomerStandsAtADeskWhileTheEmployeeScansItsGoods()
+    public void A_customer_stands_at_a_desk_while_the_employee_scans_its_goods()
     {
         using var display = XDisplay.Open();
         using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Shopfront.Desktop.Tests;
 
@@ -37,58 +38,56 @@ public sealed class XDisplay : IDisposable
             return new XDisplay(existing, null);
         }
 
+        // The server picks a free display itself and writes its number to standard output once it takes
+        // connections; it also clears the lock of a server that died without removing it.
         string xvfb = FindXvfb() ?? throw new InvalidOperationException("Xvfb is not installed");
-        for (int n = 90 + Random.Shared.Next(100); n < 400; n++)
+        var info = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" })
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                continue;
-            }
-
-            var info = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" })
-            {
-                info.ArgumentList.Add(a);
-            }
-
-            var process = Process.Start(info)!;
-            process.BeginErrorReadLine();
-            process.BeginOutputReadLine();
-            var until = DateTime.UtcNow.AddSeconds(10);
-            while (DateTime.UtcNow < until && !process.HasExited)
-            {
-                if (File.Exists($"/tmp/.X11-unix/X{n}"))
-                {
-                    return new XDisplay($":{n}", process);
-                }
-
-                Thread.Sleep(50);
-            }
-
-            if (!process.HasExited)
-            {
-                process.Kill();
-            }
-
-            process.Dispose();
+            info.ArgumentList.Add(a);
         }
 
+        var process = Process.Start(info)!;
+        process.BeginErrorReadLine();
+        var number = process.StandardOutput.ReadLineAsync();
+        if (number.Wait(TimeSpan.FromSeconds(20)) && int.TryParse(number.Result, out int n))
+        {
+            return new XDisplay($":{n}", process);
+        }
+
+        Stop(process);
         throw new InvalidOperationException("could not start Xvfb");
     }
 
     public void Dispose()
     {
-        if (server is null)
+        if (server is not null)
         {
-            return;
+            Stop(server);
         }
+    }
 
+    /// <summary>
+    /// Asks the server to end, so it removes its lock file and socket; a killed server leaves both behind,
+    /// and enough of them would leave no display free.
+    /// </summary>
+    private static void Stop(Process server)
+    {
         if (!server.HasExited)
         {
-            server.Kill();
-            server.WaitForExit(5000);
+            _ = kill(server.Id, SigTerm);
+            if (!server.WaitForExit(5000))
+            {
+                server.Kill();
+                server.WaitForExit(5000);
+            }
         }
 
         server.Dispose();
     }
+
+    private const int SigTerm = 15;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int sig);
 }
