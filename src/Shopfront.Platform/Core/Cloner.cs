@@ -22,7 +22,7 @@ internal static class Cloner
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     // A context that grew this large is dropped rather than pooled: clearing it would cost every small clone.
-    private const int PooledMapLimit = 4096;
+    private const int PooledMapLimit = 256;
 
     private static readonly ConcurrentDictionary<Type, TypePlan> Plans = new();
 

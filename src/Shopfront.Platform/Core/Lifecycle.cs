@@ -26,13 +26,19 @@ internal static class Lifecycle
         {
             c.awoken = true;
             c.gameObject.scene.pendingStart.Add(c);
-            Guard.Call(c, c.Awake, "Awake");
+            if (HookTable.Has(c.GetType(), HookTable.Hooks.Awake))
+            {
+                Guard.Call(c, c.Awake, "Awake");
+            }
         }
 
         if (!c.destroyed && c.IsEnabledFlag && !c.enableNotified && c.gameObject.activeInHierarchy)
         {
             c.enableNotified = true;
-            Guard.Call(c, c.OnEnable, "OnEnable");
+            if (HookTable.Has(c.GetType(), HookTable.Hooks.OnEnable))
+            {
+                Guard.Call(c, c.OnEnable, "OnEnable");
+            }
         }
     }
 

@@ -229,13 +229,16 @@ public sealed class GameHost : IDisposable
             }
 
             c.started = true;
-            Guard.Call(c, c.Start, "Start");
+            if (HookTable.Has(c.GetType(), HookTable.Hooks.Start))
+            {
+                Guard.Call(c, c.Start, "Start");
+            }
         }
     }
 
     private static void RunUpdates(Scene scene, bool late)
     {
-        var list = scene.components;
+        var list = scene.updating;
         int count = list.Count;
         for (int i = 0; i < count && i < list.Count; i++)
         {
