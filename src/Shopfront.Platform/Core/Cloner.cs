@@ -21,13 +21,17 @@ internal static class Cloner
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    // A context that grew this large is dropped rather than pooled: clearing it would cost every small clone.
-    private const int PooledMapLimit = 256;
+    // Clearing a table costs its whole capacity, so small clones (a unit) and large ones (a fixture) keep
+    // tables of their own size.
+    private const int SmallTree = 256;
 
     private static readonly ConcurrentDictionary<Type, TypePlan> Plans = new();
 
     [ThreadStatic]
-    private static Stack<CloneContext>? pool;
+    private static Stack<CloneContext>? smallPool;
+
+    [ThreadStatic]
+    private static Stack<CloneContext>? largePool;
 
     private delegate void FieldCopier(object from, object to, Dictionary<object, object> map);
 
@@ -51,7 +55,7 @@ internal static class Cloner
         }
 
         Scene target = parent?.gameObject.scene ?? Scene.CreationTarget;
-        var context = Rent();
+        var context = Rent(original);
         GameObject copy;
         try
         {
@@ -102,27 +106,42 @@ internal static class Cloner
         return copyRoot.components[index];
     }
 
-    private static CloneContext Rent()
+    private static CloneContext Rent(GameObject original)
     {
-        var stack = pool ??= new Stack<CloneContext>();
-        return stack.Count > 0 ? stack.Pop() : new CloneContext();
+        int size = TreeSize(original);
+        var stack = size > SmallTree ? largePool ??= new Stack<CloneContext>() : smallPool ??= new Stack<CloneContext>();
+        var context = stack.Count > 0 ? stack.Pop() : new CloneContext();
+        context.Map.EnsureCapacity(size);
+        return context;
     }
 
     private static void Return(CloneContext context)
     {
-        if (context.Map.Count > PooledMapLimit)
-        {
-            return;
-        }
-
+        bool large = context.Map.EnsureCapacity(0) > 2 * SmallTree;
+        var stack = large ? largePool ??= new Stack<CloneContext>() : smallPool ??= new Stack<CloneContext>();
         context.Map.Clear();
         context.Pairs.Clear();
-        pool!.Push(context);
+        stack.Push(context);
+    }
+
+    /// <summary>About how many entries the remapping table will hold: every object and component, and some room for lists.</summary>
+    private static int TreeSize(GameObject root)
+    {
+        int size = 1 + (root.components.Count * 2);
+        var children = root.transform.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            size += TreeSize(children[i].gameObject);
+        }
+
+        return size;
     }
 
     private static GameObject CreateShell(GameObject src, Scene target, Dictionary<object, object> map, List<(Component, Component)> pairs)
     {
         var go = GameObject.CreateRaw(src.name, target);
+        go.components.EnsureCapacity(src.components.Count);
+        go.transform.children.EnsureCapacity(src.transform.children.Count);
         go.tag = src.tag;
         go.layer = src.layer;
         go.activeFlag = src.activeFlag;

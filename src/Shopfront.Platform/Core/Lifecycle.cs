@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Shopfront.Platform;
 
 /// <summary>
@@ -75,15 +77,41 @@ internal static class Lifecycle
             return;
         }
 
-        foreach (var c in go.components.ToArray())
+        // Walked over a snapshot, since a waking component may add or remove others; the snapshot is pooled
+        // because a restored shop wakes thousands of objects in one frame.
+        var components = Snapshot(go.components, out int componentCount);
+        try
         {
-            Wake(c);
+            for (int i = 0; i < componentCount; i++)
+            {
+                Wake(components[i]);
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
         }
 
-        foreach (var child in go.transform.children.ToArray())
+        var children = Snapshot(go.transform.children, out int childCount);
+        try
         {
-            Activate(child.gameObject);
+            for (int i = 0; i < childCount; i++)
+            {
+                Activate(children[i].gameObject);
+            }
         }
+        finally
+        {
+            ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+        }
+    }
+
+    private static T[] Snapshot<T>(List<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        list.CopyTo(copy);
+        return copy;
     }
 
     public static void Deactivate(GameObject go)
