@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Shopfront.Platform;
 
 /// <summary>
@@ -8,6 +6,12 @@ namespace Shopfront.Platform;
 /// </summary>
 internal static class Lifecycle
 {
+    [ThreadStatic]
+    private static List<Component>? componentBuffer;
+
+    [ThreadStatic]
+    private static List<Transform>? childBuffer;
+
     public static void ComponentAdded(Component c)
     {
         var go = c.gameObject;
@@ -77,41 +81,40 @@ internal static class Lifecycle
             return;
         }
 
-        // Walked over a snapshot, since a waking component may add or remove others; the snapshot is pooled
-        // because a restored shop wakes thousands of objects in one frame.
-        var components = Snapshot(go.components, out int componentCount);
+        // Walked over a snapshot, since a waking component may add or remove others. The snapshots share one
+        // buffer per thread, each call using the stretch past its caller's, because a restored shop wakes
+        // thousands of objects in one frame.
+        var components = componentBuffer ??= new List<Component>();
+        int first = components.Count;
+        components.AddRange(go.components);
+        int end = components.Count;
         try
         {
-            for (int i = 0; i < componentCount; i++)
+            for (int i = first; i < end; i++)
             {
                 Wake(components[i]);
             }
         }
         finally
         {
-            ArrayPool<Component>.Shared.Return(components, clearArray: true);
+            components.RemoveRange(first, end - first);
         }
 
-        var children = Snapshot(go.transform.children, out int childCount);
+        var children = childBuffer ??= new List<Transform>();
+        first = children.Count;
+        children.AddRange(go.transform.children);
+        end = children.Count;
         try
         {
-            for (int i = 0; i < childCount; i++)
+            for (int i = first; i < end; i++)
             {
                 Activate(children[i].gameObject);
             }
         }
         finally
         {
-            ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+            children.RemoveRange(first, end - first);
         }
-    }
-
-    private static T[] Snapshot<T>(List<T> list, out int count)
-    {
-        count = list.Count;
-        var copy = ArrayPool<T>.Shared.Rent(count);
-        list.CopyTo(copy);
-        return copy;
     }
 
     public static void Deactivate(GameObject go)
