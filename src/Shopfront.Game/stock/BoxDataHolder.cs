@@ -115,6 +115,8 @@ public class BoxDataHolder : Behaviour
 
     private void Restore()
     {
+        // Nothing below creates or removes the box-slot file, so one look at the disk serves every slot.
+        bool fileExists = KeyStore.FileExists(SaveKeys.BoxSlotFile);
         foreach (var slot in Slots)
         {
             var listener = slot.Exists() ? slot.GetComponent<SlotListener>() : null;
@@ -125,7 +127,7 @@ public class BoxDataHolder : Behaviour
 
             string key = listener.SlotKey(UniqueID);
             Log.Info($"{slot.name} {key}");
-            if (!KeyStore.FileExists(SaveKeys.BoxSlotFile))
+            if (!fileExists)
             {
                 continue;
             }

@@ -6,6 +6,12 @@ namespace Shopfront.Platform;
 /// </summary>
 internal static class Lifecycle
 {
+    [ThreadStatic]
+    private static List<Component>? componentBuffer;
+
+    [ThreadStatic]
+    private static List<Transform>? childBuffer;
+
     public static void ComponentAdded(Component c)
     {
         var go = c.gameObject;
@@ -26,13 +32,19 @@ internal static class Lifecycle
         {
             c.awoken = true;
             c.gameObject.scene.pendingStart.Add(c);
-            Guard.Call(c, c.Awake, "Awake");
+            if (HookTable.Has(c.GetType(), HookTable.Hooks.Awake))
+            {
+                Guard.Call(c, c.Awake, "Awake");
+            }
         }
 
         if (!c.destroyed && c.IsEnabledFlag && !c.enableNotified && c.gameObject.activeInHierarchy)
         {
             c.enableNotified = true;
-            Guard.Call(c, c.OnEnable, "OnEnable");
+            if (HookTable.Has(c.GetType(), HookTable.Hooks.OnEnable))
+            {
+                Guard.Call(c, c.OnEnable, "OnEnable");
+            }
         }
     }
 
@@ -69,14 +81,39 @@ internal static class Lifecycle
             return;
         }
 
-        foreach (var c in go.components.ToArray())
+        // Walked over a snapshot, since a waking component may add or remove others. The snapshots share one
+        // buffer per thread, each call using the stretch past its caller's, because a restored shop wakes
+        // thousands of objects in one frame.
+        var components = componentBuffer ??= new List<Component>();
+        int first = components.Count;
+        components.AddRange(go.components);
+        int end = components.Count;
+        try
         {
-            Wake(c);
+            for (int i = first; i < end; i++)
+            {
+                Wake(components[i]);
+            }
+        }
+        finally
+        {
+            components.RemoveRange(first, end - first);
         }
 
-        foreach (var child in go.transform.children.ToArray())
+        var children = childBuffer ??= new List<Transform>();
+        first = children.Count;
+        children.AddRange(go.transform.children);
+        end = children.Count;
+        try
         {
-            Activate(child.gameObject);
+            for (int i = first; i < end; i++)
+            {
+                Activate(children[i].gameObject);
+            }
+        }
+        finally
+        {
+            children.RemoveRange(first, end - first);
         }
     }
 

@@ -12,6 +12,10 @@ public sealed class Scene
 
     internal readonly List<GameObject> objects = new();
     internal readonly List<Component> components = new();
+
+    // The components whose type has an Update or LateUpdate, in creation order: the frame walks these only,
+    // since a stocked shop holds tens of thousands of components that never update.
+    internal readonly List<Component> updating = new();
     internal readonly List<Component> pendingStart = new();
     private int nextIndex;
     private int deadCount;
@@ -56,6 +60,10 @@ public sealed class Scene
     {
         c.creationIndex = nextIndex++;
         components.Add(c);
+        if (HookTable.HasAny(c.GetType()))
+        {
+            updating.Add(c);
+        }
     }
 
     internal static void Move(GameObject go, Scene target)
@@ -69,6 +77,7 @@ public sealed class Scene
             foreach (var c in g.components)
             {
                 g.scene.components.Remove(c);
+                g.scene.updating.Remove(c);
                 target.RegisterComponent(c);
             }
 
@@ -93,6 +102,7 @@ public sealed class Scene
 
         objects.RemoveAll(o => o.destroyed);
         components.RemoveAll(c => c.destroyed);
+        updating.RemoveAll(c => c.destroyed);
         pendingStart.RemoveAll(c => c.destroyed);
         deadCount = 0;
     }

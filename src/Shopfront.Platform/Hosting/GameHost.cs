@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Shopfront.Platform;
 
 /// <summary>
@@ -212,30 +214,53 @@ public sealed class GameHost : IDisposable
             return;
         }
 
-        var batch = scene.pendingStart.ToArray();
+        int count = scene.pendingStart.Count;
+        var batch = ArrayPool<Component>.Shared.Rent(count);
+        scene.pendingStart.CopyTo(batch);
         scene.pendingStart.Clear();
-        foreach (var c in batch)
+        try
         {
-            if (c.destroyed || c.started)
+            for (int i = 0; i < count; i++)
             {
-                continue;
-            }
+                var c = batch[i];
+                if (c.destroyed || c.started)
+                {
+                    continue;
+                }
 
-            if (!c.IsActiveAndEnabled)
-            {
-                // Hidden or switched off: it starts in the first frame it is shown and enabled.
-                scene.pendingStart.Add(c);
-                continue;
-            }
+                if (!c.IsActiveAndEnabled)
+                {
+                    // Hidden or switched off: it starts in the first frame it is shown and enabled.
+                    scene.pendingStart.Add(c);
+                    continue;
+                }
 
-            c.started = true;
-            Guard.Call(c, c.Start, "Start");
+                c.started = true;
+                if (!HookTable.Has(c.GetType(), HookTable.Hooks.Start))
+                {
+                    continue;
+                }
+
+                // Called directly, as the updates are: a restored shop starts thousands of components at once.
+                try
+                {
+                    c.Start();
+                }
+                catch (Exception ex)
+                {
+                    Log.Error($"Start of {c}: {ex}");
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(batch, clearArray: true);
         }
     }
 
     private static void RunUpdates(Scene scene, bool late)
     {
-        var list = scene.components;
+        var list = scene.updating;
         int count = list.Count;
         for (int i = 0; i < count && i < list.Count; i++)
         {

@@ -3,15 +3,49 @@ using System.Reflection;
 
 namespace Shopfront.Platform;
 
-/// <summary>Remembers which component types override Update or LateUpdate, so the frame skips the rest.</summary>
+/// <summary>Remembers which lifecycle hooks each component type overrides, so the frame skips the rest.</summary>
 internal static class HookTable
 {
-    private static readonly ConcurrentDictionary<Type, (bool Update, bool Late)> Cache = new();
+    private static readonly ConcurrentDictionary<Type, Hooks> Cache = new();
 
-    public static bool Has(Type type, bool late)
+    [Flags]
+    public enum Hooks
     {
-        var entry = Cache.GetOrAdd(type, static t => (Overrides(t, "Update"), Overrides(t, "LateUpdate")));
-        return late ? entry.Late : entry.Update;
+        None = 0,
+        Update = 1,
+        LateUpdate = 2,
+        Awake = 4,
+        OnEnable = 8,
+        Start = 16,
+    }
+
+    public static bool Has(Type type, bool late) => Has(type, late ? Hooks.LateUpdate : Hooks.Update);
+
+    public static bool HasAny(Type type) => Has(type, Hooks.Update | Hooks.LateUpdate);
+
+    /// <summary>True when the type overrides at least one of <paramref name="hooks"/>.</summary>
+    public static bool Has(Type type, Hooks hooks)
+    {
+        if (!Cache.TryGetValue(type, out var found))
+        {
+            found = Cache.GetOrAdd(type, static t => Find(t));
+        }
+
+        return (found & hooks) != 0;
+    }
+
+    private static Hooks Find(Type t)
+    {
+        var found = Hooks.None;
+        foreach (var hook in new[] { Hooks.Update, Hooks.LateUpdate, Hooks.Awake, Hooks.OnEnable, Hooks.Start })
+        {
+            if (Overrides(t, hook.ToString()))
+            {
+                found |= hook;
+            }
+        }
+
+        return found;
     }
 
     private static bool Overrides(Type t, string name)

@@ -33,7 +33,7 @@ internal sealed class SaveFile : IDisposable
     public string Path { get; }
 
     /// <summary>True once the file is on disk, or, when the disk cannot hold it, once this run saved into it.</summary>
-    public bool Exists => File.Exists(Path) || heldInMemory;
+    public bool Exists => heldInMemory || File.Exists(Path);
 
     public void Write(string key, string tag, object value)
     {
