@@ -23,8 +23,10 @@ public sealed class RaylibBackend : IBackend
     {
         options ??= new WindowOptions();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        // No multisampling: on a software renderer a 4x resolve alone costs more than the whole frame may, and a
-        // screen-space edge filter was measured at about as much processor time again as the scene.
+        // No multisampling: on a software renderer a 4x resolve alone costs more than the whole frame may (and 4x
+        // is the only count the window library asks for). No screen-space edge filter either: merely copying the
+        // 3D pass through an off-screen target costs a software renderer a third more processor time, before any
+        // filtering, which leaves a frame at the 60 fps cap over its processor budget.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.Width, options.Height, options.Title);
         if (!Rl.IsWindowReady())

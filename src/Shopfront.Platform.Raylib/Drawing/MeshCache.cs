@@ -26,7 +26,7 @@ internal sealed class MeshCache : IDisposable
     {
         uploaded[Mesh.Cube] = new GpuMesh(Rl.GenMeshCube(1f, 1f, 1f), Matrix4x4.Identity, false);
         uploaded[Mesh.Sphere] = new GpuMesh(Rl.GenMeshSphere(0.5f, 16, 24), Matrix4x4.Identity, false);
-        uploaded[Mesh.Cylinder] = new GpuMesh(Rl.GenMeshCylinder(0.5f, 1f, 24), Matrix4x4.CreateTranslation(0f, -0.5f, 0f), true);
+        uploaded[Mesh.Cylinder] = new GpuMesh(Upload(CylinderBuilder.Build()), Matrix4x4.Identity, false);
         uploaded[Mesh.Plane] = new GpuMesh(Rl.GenMeshPlane(1f, 1f, 1, 1), Matrix4x4.Identity, false);
         uploaded[Mesh.Capsule] = new GpuMesh(Upload(CapsuleBuilder.Build()), Matrix4x4.Identity, false);
     }
