@@ -33,32 +33,51 @@ public static class FixtureParts
         root.AddComponent<Activator>();
         holder.Capable = capable.ToList();
         holder.arriveWaypoint = Blocks.Point("ArriveWaypoint", root.transform, new Vector3(0, 0, -(size.Z / 2) - 0.6f));
+        ContactShadows.Under(root.transform, size.X, size.Z);
         return (root, holder);
     }
 
     /// <summary>Two sides, a back, a top, a plinth and one board under each level.</summary>
     public static void ShelfFrame(Transform root, Vector3 size, float[] boardHeights)
     {
-        var white = Palette.Of(ShelfWhite);
+        var white = Metal(ShelfWhite);
         float t = 0.03f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - 0.01f), new Vector3(size.X, size.Y, 0.02f), Palette.Of("#D6D6D6"), Solidity.None);
         Blocks.Box("Top", root, new Vector3(0, size.Y - 0.015f, 0), new Vector3(size.X, t, size.Z), white, Solidity.None);
         Blocks.Box("Plinth", root, new Vector3(0, 0.05f, 0), new Vector3(size.X, 0.1f, size.Z), Palette.Of("#BDBDBD"), Solidity.None);
+        Trims(root, size, t);
         for (int i = 0; i < boardHeights.Length; i++)
         {
             Blocks.Box("Board" + i, root, new Vector3(0, boardHeights[i], 0), new Vector3(size.X - (2 * t), 0.03f, size.Z - 0.02f), white, Solidity.None);
         }
     }
 
+    /// <summary>The shared white of a fixture, given a brushed grain so it does not wash out against the walls.</summary>
+    private static Material Metal(string hex)
+    {
+        var m = Palette.Of(hex);
+        m.texture ??= SurfacePictures.BrushedMetal;
+        return m;
+    }
+
+    /// <summary>Dark strips down the front edges of the sides, which outline a white fixture against a pale wall.</summary>
+    private static void Trims(Transform root, Vector3 size, float t)
+    {
+        float front = -(size.Z / 2) - 0.004f;
+        Blocks.Box("TrimL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, front), new Vector3(t + 0.004f, size.Y, 0.008f), ShopLook.FixtureTrim, Solidity.None);
+        Blocks.Box("TrimR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, front), new Vector3(t + 0.004f, size.Y, 0.008f), ShopLook.FixtureTrim, Solidity.None);
+    }
+
     /// <summary>A white cabinet with glass shelves and a blue-tinted glass door.</summary>
     public static void FridgeCabinet(Transform root, Vector3 size, float[] boardHeights)
     {
-        var white = Palette.Of("#F4F6F8");
+        var white = Metal("#F4F6F8");
         float t = 0.05f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
+        Trims(root, size, t);
         Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
         Blocks.Box("Top", root, new Vector3(0, size.Y - 0.1f, 0), new Vector3(size.X, 0.2f, size.Z), white, Solidity.None);
         Blocks.Box("Base", root, new Vector3(0, 0.1f, 0), new Vector3(size.X, 0.2f, size.Z), white, Solidity.None);
@@ -75,7 +94,7 @@ public static class FixtureParts
     /// <summary>A white chest with a glass lid, open to two bins of goods.</summary>
     public static void FreezerChest(Transform root, Vector3 size)
     {
-        var white = Palette.Of("#F4F6F8");
+        var white = Metal("#F4F6F8");
         float t = 0.05f;
         Blocks.Box("Front", root, new Vector3(0, size.Y / 2, -(size.Z / 2) + (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
         Blocks.Box("Rear", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);

@@ -76,6 +76,7 @@ public static class FixtureTemplates
         var root = GameObject.CreateTemplate(name);
         root.layer = layer;
         Blocks.Box("Body", root.transform, new Vector3(0, size.Y / 2, 0), size, Palette.Of(hex), Solidity.None);
+        ContactShadows.Under(root.transform, size.X, size.Z);
         TemplateSolid.Add(root, new Vector3(0, size.Y / 2, 0), size);
         return root;
     }
