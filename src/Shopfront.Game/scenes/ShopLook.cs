@@ -12,7 +12,7 @@ public static class ShopLook
     public static readonly Color ShopMaterialColor = Color.FromHex("#EFE6D2");
 
     /// <summary>The interior walls' colourable surface.</summary>
-    public static Material ShopMaterial { get; } = new("ShopMaterial", ShopMaterialColor) { texture = SurfacePictures.Plaster };
+    public static Material ShopMaterial { get; } = new("ShopMaterial", ShopMaterialColor);
 
     public static Material Brick { get; } = new("Brick", Color.FromHex("#A4493D")) { texture = SurfacePictures.BrickCourses };
 
@@ -64,12 +64,10 @@ public static class ShopLook
     public static Material Sleeve { get; } = new("Sleeve", Color.FromHex("#3C6E9E"));
 
     /// <summary>Ceiling boards, a shade under the walls so the room's top edge reads.</summary>
-    public static Material Ceiling { get; } = new("Ceiling", Color.FromHex("#E9E5DC")) { texture = SurfacePictures.Plaster };
+    public static Material Ceiling { get; } = new("Ceiling", Color.FromHex("#E9E5DC")) { emission = new Color(0.28f, 0.27f, 0.25f) };
 
     /// <summary>The ceiling's light panels: they glow whatever the sun does.</summary>
     public static Material LightPanel { get; } = new("LightPanel", Color.FromHex("#FFFDF4")) { unlit = true };
-
-    public static Material PanelFrame { get; } = new("PanelFrame", Color.FromHex("#B9BCC0"));
 
     /// <summary>The strip along the foot of the inside walls.</summary>
     public static Material Skirting { get; } = new("Skirting", Color.FromHex("#8A6A4A")) { texture = SurfacePictures.WoodGrain };

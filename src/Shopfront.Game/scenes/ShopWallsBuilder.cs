@@ -112,7 +112,6 @@ public static class ShopWallsBuilder
         {
             for (float z = 2.5f; z <= 14f; z += 3f)
             {
-                Blocks.Box("PanelFrame", ceiling, new Vector3(x, Height - 0.01f, z), new Vector3(1.3f, 0.02f, 0.7f), ShopLook.PanelFrame, Solidity.None);
                 Blocks.Box("LightPanel", ceiling, new Vector3(x, Height - 0.022f, z), new Vector3(1.2f, 0.01f, 0.6f), ShopLook.LightPanel, Solidity.None);
             }
         }

@@ -33,7 +33,8 @@ internal sealed class SurfaceTextures : IDisposable
             };
             var gpu = Rl.LoadTextureFromImage(image);
             Rl.GenTextureMipmaps(ref gpu);
-            Rl.SetTextureFilter(gpu, TextureFilter.Trilinear);
+            // The nearest texel of the nearest mip level: the cheapest look-up that still keeps far tiles calm.
+            Rl.SetTextureFilter(gpu, TextureFilter.Point);
             Rl.SetTextureWrap(gpu, texture.tiled ? TextureWrap.Repeat : TextureWrap.Clamp);
             return gpu;
         }
