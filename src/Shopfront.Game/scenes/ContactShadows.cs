@@ -8,7 +8,7 @@ public static class ContactShadows
 {
     /// <summary>Just above the floor, under the grid lines' top, and a little wider than the footprint.</summary>
     private const float Lift = 0.003f;
-    private const float Spread = 0.25f;
+    private const float Spread = 0.5f;
 
     public static GameObject Under(Transform parent, float width, float depth)
     {

@@ -64,7 +64,7 @@ public static class ShopLook
     public static Material Sleeve { get; } = new("Sleeve", Color.FromHex("#3C6E9E"));
 
     /// <summary>Ceiling boards, a shade under the walls so the room's top edge reads.</summary>
-    public static Material Ceiling { get; } = new("Ceiling", Color.FromHex("#E9E5DC")) { emission = new Color(0.28f, 0.27f, 0.25f) };
+    public static Material Ceiling { get; } = new("Ceiling", Color.FromHex("#E9E5DC")) { emission = new Color(0.16f, 0.15f, 0.14f) };
 
     /// <summary>The ceiling's light panels: they glow whatever the sun does.</summary>
     public static Material LightPanel { get; } = new("LightPanel", Color.FromHex("#FFFDF4")) { unlit = true };

@@ -24,7 +24,7 @@ public static class SurfacePictures
         return 0.86f + (0.08f * ring) + (0.05f * n);
     });
 
-    public static Texture BrushedMetal { get; } = Paint("BrushedMetal", 0.5f, (x, y, n) => 0.9f + (0.06f * Streak(y)) + (0.04f * n));
+    public static Texture BrushedMetal { get; } = Paint("BrushedMetal", 0.5f, (x, y, n) => 0.92f + (0.04f * Streak(y)) + (0.03f * n));
 
     public static Texture Plaster { get; } = Paint("Plaster", 1.5f, (x, y, n) => 0.93f + (0.05f * n));
 
@@ -42,7 +42,8 @@ public static class SurfacePictures
     /// <summary>Stretched once over a plane: dark in the middle, fading to nothing at the edges.</summary>
     public static Texture ShadowBlob { get; } = Blob();
 
-    private static float Streak(int y) => MathF.Sin(y * 1.7f) * MathF.Sin(y * 0.23f);
+    // Slow bands rather than fine lines: fine lines shimmer when a face is seen from afar.
+    private static float Streak(int y) => MathF.Sin(y * MathF.Tau / 16f) * MathF.Sin(y * MathF.Tau / 64f);
 
     private static Texture Paint(string name, float tileSize, Func<int, int, float, float> shade)
     {
@@ -74,10 +75,10 @@ public static class SurfacePictures
             for (int x = 0; x < Size; x++)
             {
                 // A rounded box falloff, so a long shelf's shadow hugs its footprint.
-                float dx = Math.Max(0f, (MathF.Abs((x + 0.5f) / Size * 2f - 1f) - 0.55f) / 0.45f);
-                float dy = Math.Max(0f, (MathF.Abs((y + 0.5f) / Size * 2f - 1f) - 0.55f) / 0.45f);
+                float dx = Math.Max(0f, (MathF.Abs((x + 0.5f) / Size * 2f - 1f) - 0.7f) / 0.3f);
+                float dy = Math.Max(0f, (MathF.Abs((y + 0.5f) / Size * 2f - 1f) - 0.7f) / 0.3f);
                 float d = MathF.Min(1f, MathF.Sqrt((dx * dx) + (dy * dy)));
-                float a = (1f - (d * d * (3f - (2f * d)))) * 0.45f;
+                float a = (1f - (d * d * (3f - (2f * d)))) * 0.55f;
                 int i = ((y * Size) + x) * 4;
                 rgba[i + 3] = (byte)(a * 255f);
             }

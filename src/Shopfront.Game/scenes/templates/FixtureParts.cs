@@ -40,7 +40,7 @@ public static class FixtureParts
     /// <summary>Two sides, a back, a top, a plinth and one board under each level.</summary>
     public static void ShelfFrame(Transform root, Vector3 size, float[] boardHeights)
     {
-        var white = Metal(ShelfWhite);
+        var white = Palette.Of(ShelfWhite);
         float t = 0.03f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
@@ -54,14 +54,6 @@ public static class FixtureParts
         }
     }
 
-    /// <summary>The shared white of a fixture, given a brushed grain so it does not wash out against the walls.</summary>
-    private static Material Metal(string hex)
-    {
-        var m = Palette.Of(hex);
-        m.texture ??= SurfacePictures.BrushedMetal;
-        return m;
-    }
-
     /// <summary>Dark strips down the front edges of the sides, which outline a white fixture against a pale wall.</summary>
     private static void Trims(Transform root, Vector3 size, float t)
     {
@@ -73,7 +65,7 @@ public static class FixtureParts
     /// <summary>A white cabinet with glass shelves and a blue-tinted glass door.</summary>
     public static void FridgeCabinet(Transform root, Vector3 size, float[] boardHeights)
     {
-        var white = Metal("#F4F6F8");
+        var white = Palette.Of("#F4F6F8");
         float t = 0.05f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
@@ -94,7 +86,7 @@ public static class FixtureParts
     /// <summary>A white chest with a glass lid, open to two bins of goods.</summary>
     public static void FreezerChest(Transform root, Vector3 size)
     {
-        var white = Metal("#F4F6F8");
+        var white = Palette.Of("#F4F6F8");
         float t = 0.05f;
         Blocks.Box("Front", root, new Vector3(0, size.Y / 2, -(size.Z / 2) + (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
         Blocks.Box("Rear", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
