@@ -102,18 +102,16 @@ public static class ShopWallsBuilder
 
     /// <summary>
     /// One ceiling over the shop and both expansions (their floors are there from the start), with rows of
-    /// light panels set just under it. It has no collider: nothing in the game reaches that high.
+    /// light strips set just under it. It has no collider: nothing in the game reaches that high.
     /// </summary>
     private static void BuildCeiling()
     {
         var ceiling = Blocks.Group("Ceiling");
         Blocks.Span("CeilingBoard", ceiling, new Vector3(-6f - T, Height, -T), new Vector3(12f + T, Height + CeilingThickness, 16f + T), ShopLook.Ceiling, Solidity.None);
-        for (float x = -4f; x <= 10.5f; x += 3f)
+        // Long strips rather than single panels: a strip is one renderer, so the ceiling stays a few draws.
+        for (float z = 2f; z <= 14.5f; z += 3f)
         {
-            for (float z = 2.5f; z <= 14f; z += 3f)
-            {
-                Blocks.Box("LightPanel", ceiling, new Vector3(x, Height - 0.022f, z), new Vector3(1.2f, 0.01f, 0.6f), ShopLook.LightPanel, Solidity.None);
-            }
+            Blocks.Box("LightStrip", ceiling, new Vector3(3f, Height - 0.005f, z), new Vector3(16f, 0.01f, 0.45f), ShopLook.LightPanel, Solidity.None);
         }
     }
 

@@ -33,8 +33,9 @@ internal sealed class SurfaceTextures : IDisposable
             };
             var gpu = Rl.LoadTextureFromImage(image);
             Rl.GenTextureMipmaps(ref gpu);
-            // The nearest texel of the nearest mip level: the cheapest look-up that still keeps far tiles calm.
-            Rl.SetTextureFilter(gpu, TextureFilter.Point);
+            // Tiles take the nearest texel of the nearest mip level, the cheapest look-up that still keeps far
+            // tiles calm; a stretched picture (a soft shadow) is blended, or it shows its texels as steps.
+            Rl.SetTextureFilter(gpu, texture.tiled ? TextureFilter.Point : TextureFilter.Bilinear);
             Rl.SetTextureWrap(gpu, texture.tiled ? TextureWrap.Repeat : TextureWrap.Clamp);
             return gpu;
         }

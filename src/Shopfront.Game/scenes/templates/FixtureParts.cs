@@ -10,7 +10,9 @@ namespace Shopfront.Game;
 /// </summary>
 public static class FixtureParts
 {
-    public const string ShelfWhite = "#E8E8E8";
+    // A white metal with a cool tint, which keeps the fixtures apart from the warm cream walls.
+    public const string ShelfWhite = "#DCE2E8";
+    private const string CabinetWhite = "#E8EDF2";
     public const string TagYellow = "#FFD23F";
 
     private static readonly Material FillGlow = new("FillGlow", new Color(0.3f, 0.85f, 0.45f, 0.28f)) { transparent = true, emission = new Color(0.05f, 0.2f, 0.08f) };
@@ -44,7 +46,7 @@ public static class FixtureParts
         float t = 0.03f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
-        Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - 0.01f), new Vector3(size.X, size.Y, 0.02f), Palette.Of("#D6D6D6"), Solidity.None);
+        Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - 0.01f), new Vector3(size.X, size.Y, 0.02f), Palette.Of("#C5CCD3"), Solidity.None);
         Blocks.Box("Top", root, new Vector3(0, size.Y - 0.015f, 0), new Vector3(size.X, t, size.Z), white, Solidity.None);
         Blocks.Box("Plinth", root, new Vector3(0, 0.05f, 0), new Vector3(size.X, 0.1f, size.Z), Palette.Of("#BDBDBD"), Solidity.None);
         Trims(root, size, t);
@@ -65,7 +67,7 @@ public static class FixtureParts
     /// <summary>A white cabinet with glass shelves and a blue-tinted glass door.</summary>
     public static void FridgeCabinet(Transform root, Vector3 size, float[] boardHeights)
     {
-        var white = Palette.Of("#F4F6F8");
+        var white = Palette.Of(CabinetWhite);
         float t = 0.05f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
@@ -86,7 +88,7 @@ public static class FixtureParts
     /// <summary>A white chest with a glass lid, open to two bins of goods.</summary>
     public static void FreezerChest(Transform root, Vector3 size)
     {
-        var white = Palette.Of("#F4F6F8");
+        var white = Palette.Of(CabinetWhite);
         float t = 0.05f;
         Blocks.Box("Front", root, new Vector3(0, size.Y / 2, -(size.Z / 2) + (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
         Blocks.Box("Rear", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
