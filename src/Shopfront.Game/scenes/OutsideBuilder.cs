@@ -6,7 +6,8 @@ namespace Shopfront.Game.Scenes;
 /// <summary>
 /// The open ground in front of the shop: one solid slab (the layer delivered boxes land on) with a sidewalk
 /// strip and a street drawn on it, ground beyond it out to the horizon, the invisible edges that keep the
-/// player on the slab, and the recycling corner where empty boxes are thrown away.
+/// player on the slab, a row of buildings across the street, and the recycling corner where empty boxes are
+/// thrown away.
 /// </summary>
 public static class OutsideBuilder
 {
@@ -30,7 +31,7 @@ public static class OutsideBuilder
         Blocks.Span("Ground", null, new Vector3(-Reach, -0.1f, -Depth), new Vector3(Reach, 0f, 0f), ShopLook.Pavement, layer: Layers.OpenGroundLayer);
 
         // Drawn only, a little below the slab so the two never fight over the same depth.
-        Blocks.Span("FarGround", null, new Vector3(-Horizon, -0.1f, -Horizon), new Vector3(Horizon, -0.05f, Horizon), ShopLook.Pavement, Solidity.None);
+        Blocks.Span("FarGround", null, new Vector3(-Horizon, -0.1f, -Horizon), new Vector3(Horizon, -0.05f, Horizon), ShopLook.Grass, Solidity.None);
 
         var marks = Blocks.Group("GroundMarkings");
         Blocks.Span("Sidewalk", marks, new Vector3(-Horizon, 0f, -3f), new Vector3(Horizon, 0.003f, 0f), ShopLook.Sidewalk, Solidity.None, Layers.OpenGroundLayer);
@@ -42,6 +43,7 @@ public static class OutsideBuilder
         }
 
         BuildEdges();
+        BuildStreetFront();
         var (zone, bins) = BuildRecycling();
         return new Outside { BoxDestroyer = zone, TrashBins = bins, DoorStep = Blocks.Point("DoorStep", null, DoorStep).transform };
     }
@@ -59,6 +61,36 @@ public static class OutsideBuilder
         Edge("South", edges, new Vector3(-Reach - T, 0f, -Depth - T), new Vector3(Reach + T, H, -Depth));
         Edge("NorthWest", edges, new Vector3(-Reach, 0f, 0f), new Vector3(-6f - ShopWallsBuilder.Thickness, H, T));
         Edge("NorthEast", edges, new Vector3(12f + ShopWallsBuilder.Thickness, 0f, 0f), new Vector3(Reach, H, T));
+    }
+
+    /// <summary>
+    /// Simple blocks facing the shop from beyond the street: a body, a band of windows per storey split by
+    /// piers, and a darker cornice. Drawn only; the world's south edge keeps the player off them.
+    /// </summary>
+    private static void BuildStreetFront()
+    {
+        var row = Blocks.Group("StreetFront");
+        var bodies = new[] { ShopLook.Facade, ShopLook.FacadeBrick, ShopLook.FacadeDark, ShopLook.Facade, ShopLook.FacadeBrick };
+        const float Front = -Depth - 3f, Width = 14f, Gap = 2f, StoreyHeight = 3.2f;
+        for (int i = 0; i < bodies.Length; i++)
+        {
+            float x0 = -((bodies.Length * (Width + Gap)) / 2f) + (i * (Width + Gap));
+            int storeys = 3 + (i % 2);
+            float top = storeys * StoreyHeight;
+            var b = Blocks.Group("Building" + i, row);
+            Blocks.Span("Body", b, new Vector3(x0, 0f, Front - 10f), new Vector3(x0 + Width, top, Front), bodies[i], Solidity.None);
+            Blocks.Span("Cornice", b, new Vector3(x0 - 0.2f, top, Front - 10f), new Vector3(x0 + Width + 0.2f, top + 0.4f, Front + 0.2f), ShopLook.FacadeDark, Solidity.None);
+            for (int s = 0; s < storeys; s++)
+            {
+                float y = (s * StoreyHeight) + 1f;
+                Blocks.Span("Windows", b, new Vector3(x0 + 0.8f, y, Front), new Vector3(x0 + Width - 0.8f, y + 1.5f, Front + 0.05f), ShopLook.DarkWindow, Solidity.None);
+            }
+
+            for (float px = x0 + 3.3f; px < x0 + Width - 1f; px += 3.5f)
+            {
+                Blocks.Span("Pier", b, new Vector3(px, 0f, Front), new Vector3(px + 0.4f, top, Front + 0.1f), bodies[i], Solidity.None);
+            }
+        }
     }
 
     private static void Edge(string name, Transform parent, Vector3 min, Vector3 max) =>

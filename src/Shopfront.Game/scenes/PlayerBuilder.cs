@@ -30,6 +30,9 @@ public static class PlayerBuilder
 
         var hands = Blocks.Group("Hands", eyes.transform);
         hands.localPosition = new Vector3(0f, -0.32f, 0.3f);
+
+        // The hands and the carried box are drawn over the world, so walls and doors never cut them off.
+        hands.gameObject.AddComponent<ViewOverlay>();
         foreach (float side in new[] { -1f, 1f })
         {
             string name = side < 0f ? "LeftArm" : "RightArm";
@@ -43,6 +46,7 @@ public static class PlayerBuilder
         // The carried box's hand pose is authored in centi-units; the anchor's scale brings it back to metres.
         var boxSnap = Blocks.Point("boxSnap", eyes.transform, new Vector3(-0.05f, -0.55f, 0.6f)).transform;
         boxSnap.localScale = new Vector3(1f / 65.234f);
+        boxSnap.gameObject.AddComponent<ViewOverlay>();
 
         var controller = FirstPersonController.Attach(player, eyes.transform);
         return new PlayerRig { Controller = controller, Camera = eyes.transform, Hands = hands, BoxSnap = boxSnap };

@@ -18,6 +18,10 @@ public static class ShopWallsBuilder
     public const float LintelHeight = 2.4f;
 
     private const float Skin = 0.01f;
+    private const float LedgeLift = 0.02f;
+    private const float SkirtingHeight = 0.1f;
+    private const float SkirtingDepth = 0.015f;
+    private const float CeilingThickness = 0.1f;
     private const float T = Thickness;
 
     public static ShopWalls Build()
@@ -27,6 +31,7 @@ public static class ShopWallsBuilder
         BuildExpansionWalls();
         var door = DoorBuilder.Build();
         var (opener, name) = BuildSigns();
+        BuildCeiling();
         return new ShopWalls { RemoveWall = removeWall, RemoveWallLV2 = removeWallLV2, Door = door, OpenSign = opener, ShopName = name };
     }
 
@@ -48,7 +53,8 @@ public static class ShopWallsBuilder
         Wall(name + "Sill", parent, new Vector3(x0, 0f, -T), new Vector3(x1, SillHeight, 0f), WallFaces.North);
         Wall(name + "Lintel", parent, new Vector3(x0, LintelHeight, -T), new Vector3(x1, Height, 0f), WallFaces.North);
         Blocks.Span(name + "Glass", parent, new Vector3(x0, SillHeight, -0.12f), new Vector3(x1, LintelHeight, -0.08f), ShopLook.Glass);
-        Blocks.Span(name + "Ledge", parent, new Vector3(x0 - 0.05f, SillHeight - 0.04f, -T - 0.04f), new Vector3(x1 + 0.05f, SillHeight, 0.06f), ShopLook.WindowFrame, Solidity.None);
+        // The ledge stands a little proud of the sill and its skin on every side, so no two faces share a depth.
+        Blocks.Span(name + "Ledge", parent, new Vector3(x0 - 0.05f, SillHeight - 0.04f, -T - 0.04f), new Vector3(x1 + 0.05f, SillHeight + LedgeLift, 0.06f), ShopLook.WindowFrame, Solidity.None);
     }
 
     private static (GameObject First, GameObject Second) BuildMainSides()
@@ -94,6 +100,21 @@ public static class ShopWallsBuilder
         return (opener, Blocks.Text("ShopName", sign, Vector3.Zero, 0f, "My Shop", 0.36f, ShopLook.SignInk));
     }
 
+    /// <summary>
+    /// One ceiling over the shop and both expansions (their floors are there from the start), with rows of
+    /// light strips set just under it. It has no collider: nothing in the game reaches that high.
+    /// </summary>
+    private static void BuildCeiling()
+    {
+        var ceiling = Blocks.Group("Ceiling");
+        Blocks.Span("CeilingBoard", ceiling, new Vector3(-6f - T, Height, -T), new Vector3(12f + T, Height + CeilingThickness, 16f + T), ShopLook.Ceiling, Solidity.None);
+        // Long strips rather than single panels: a strip is one renderer, so the ceiling stays a few draws.
+        for (float z = 2f; z <= 14.5f; z += 3f)
+        {
+            Blocks.Box("LightStrip", ceiling, new Vector3(3f, Height - 0.005f, z), new Vector3(16f, 0.01f, 0.45f), ShopLook.LightPanel, Solidity.None);
+        }
+    }
+
     /// <summary>A wall slab between two corners, its given faces skinned with the shop's surface.</summary>
     private static GameObject Wall(string name, Transform? parent, Vector3 min, Vector3 max, WallFaces inside, Material? core = null)
     {
@@ -103,23 +124,36 @@ public static class ShopWallsBuilder
         if (inside.HasFlag(WallFaces.North))
         {
             Blocks.Span(name + "Inside", host, min with { Z = max.Z }, max with { Z = max.Z + Skin }, m, Solidity.None);
+            Skirting(name, host, min, max, new Vector3(min.X, 0f, max.Z + Skin), new Vector3(max.X, SkirtingHeight, max.Z + Skin + SkirtingDepth));
         }
 
         if (inside.HasFlag(WallFaces.South))
         {
             Blocks.Span(name + "Inside", host, min with { Z = min.Z - Skin }, max with { Z = min.Z }, m, Solidity.None);
+            Skirting(name, host, min, max, new Vector3(min.X, 0f, min.Z - Skin - SkirtingDepth), new Vector3(max.X, SkirtingHeight, min.Z - Skin));
         }
 
         if (inside.HasFlag(WallFaces.East))
         {
             Blocks.Span(name + "Inside", host, min with { X = max.X }, max with { X = max.X + Skin }, m, Solidity.None);
+            Skirting(name, host, min, max, new Vector3(max.X + Skin, 0f, min.Z), new Vector3(max.X + Skin + SkirtingDepth, SkirtingHeight, max.Z));
         }
 
         if (inside.HasFlag(WallFaces.West))
         {
             Blocks.Span(name + "Inside", host, min with { X = min.X - Skin }, max with { X = min.X }, m, Solidity.None);
+            Skirting(name, host, min, max, new Vector3(min.X - Skin - SkirtingDepth, 0f, min.Z), new Vector3(min.X - Skin, SkirtingHeight, max.Z));
         }
 
         return wall;
+    }
+
+    /// <summary>A skirting board along an inside face, for walls that stand on the floor (not lintels).</summary>
+    private static void Skirting(string name, Transform? parent, Vector3 wallMin, Vector3 wallMax, Vector3 min, Vector3 max)
+    {
+        if (wallMin.Y <= 0f && wallMax.Y > SkirtingHeight)
+        {
+            Blocks.Span(name + "Skirting", parent, min, max, ShopLook.Skirting, Solidity.None);
+        }
     }
 }

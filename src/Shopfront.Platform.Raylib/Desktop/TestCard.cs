@@ -5,7 +5,8 @@ namespace Shopfront.Platform.Raylib;
 /// <summary>
 /// A fixed scene that shows every kind of thing the backend draws, for checking the drawing by eye and in the
 /// display test: each primitive, a transparent pane, an emissive and an unlit block, world text, an outline and
-/// a dust puff, under a sun from the south-east. The red cube sits right of centre and the blue one left.
+/// a dust puff, and a magenta cube on the view overlay that stands behind the wall and under the floor yet
+/// shows, under a sun from the south-east. The red cube sits right of centre and the blue one left.
 /// </summary>
 public static class TestCard
 {
@@ -19,6 +20,13 @@ public static class TestCard
         cam.AddComponent<Camera>().background = new Color(0.68f, 0.82f, 0.95f);
         cam.transform.position = new Vector3(0f, 2.2f, -4.5f);
         cam.transform.rotation = Rotation.Euler(18f, 0f, 0f);
+
+        // Behind the back wall and below the floor: only the overlay pass can show it.
+        var overlay = new GameObject("Overlay", cam.transform);
+        overlay.AddComponent<ViewOverlay>();
+        var held = Block("Held", Mesh.Cube, Vector3.Zero, new Vector3(1.2f, 1.2f, 1.2f), new Material("Magenta", Color.FromHex("#D040D0")) { unlit = true });
+        held.transform.SetParent(overlay.transform, false);
+        held.transform.localPosition = new Vector3(-2.2f, 0.9f, 12f);
 
         var sun = new GameObject("Sun");
         sun.AddComponent<Light>();

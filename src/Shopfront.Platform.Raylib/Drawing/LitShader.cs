@@ -18,7 +18,10 @@ internal sealed class LitShader : IDisposable
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         uniform mat4 mvp;
+        uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform float texScale;
+        uniform float overlay;
         uniform vec4 colDiffuse;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
@@ -26,6 +29,7 @@ internal sealed class LitShader : IDisposable
         uniform vec3 emission;
         uniform float unlit;
         out vec3 fragColor;
+        out vec2 fragTexCoord;
         void main()
         {
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
@@ -37,18 +41,38 @@ internal sealed class LitShader : IDisposable
             lit = mix(lit, 0.8 + (lit - 0.8) / (1.0 + (lit - 0.8) * 5.0), step(0.8, lit));
             vec3 plain = colDiffuse.rgb + emission;
             fragColor = mix(lit, plain, unlit);
+            // Tiled pictures are laid in world space on the face's own plane, so a merged batch, a stretched
+            // wall and a lone box all show the same grain at the same size.
+            vec3 world = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            vec3 an = abs(n);
+            vec2 planar = an.y >= max(an.x, an.z) ? world.xz : (an.x >= an.z ? world.zy : world.xy);
+            fragTexCoord = texScale > 0.0 ? planar * texScale : vertexTexCoord;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+            // The player's own layer (hands, a carried box) is squeezed into the nearest sliver of depth: it
+            // keeps its own order but always lies in front of the world.
+            gl_Position.z = mix(gl_Position.z, -gl_Position.w + (gl_Position.z + gl_Position.w) * 0.002, overlay);
         }
         """;
 
     private const string FragmentSource = """
         #version 330
         in vec3 fragColor;
+        in vec2 fragTexCoord;
         uniform vec4 colDiffuse;
+        uniform sampler2D texture0;
+        uniform float textured;
         out vec4 finalColor;
         void main()
         {
-            finalColor = vec4(fragColor, colDiffuse.a);
+            if (textured > 0.5)
+            {
+                vec4 t = texture(texture0, fragTexCoord);
+                finalColor = vec4(fragColor * t.rgb, colDiffuse.a * t.a);
+            }
+            else
+            {
+                finalColor = vec4(fragColor, colDiffuse.a);
+            }
         }
         """;
 
@@ -57,8 +81,13 @@ internal sealed class LitShader : IDisposable
     private readonly int ambientLoc;
     private readonly int emissionLoc;
     private readonly int unlitLoc;
+    private readonly int texScaleLoc;
+    private readonly int texturedLoc;
+    private readonly int overlayLoc;
     private Vector3 lastEmission = new(float.NaN);
     private float lastUnlit = float.NaN;
+    private float lastTexScale = float.NaN;
+    private float lastTextured = float.NaN;
 
     public LitShader()
     {
@@ -68,6 +97,10 @@ internal sealed class LitShader : IDisposable
         ambientLoc = Rl.GetShaderLocation(Shader, "ambientColor");
         emissionLoc = Rl.GetShaderLocation(Shader, "emission");
         unlitLoc = Rl.GetShaderLocation(Shader, "unlit");
+        texScaleLoc = Rl.GetShaderLocation(Shader, "texScale");
+        texturedLoc = Rl.GetShaderLocation(Shader, "textured");
+        overlayLoc = Rl.GetShaderLocation(Shader, "overlay");
+        SetOverlay(false);
     }
 
     public Shader Shader { get; }
@@ -98,6 +131,27 @@ internal sealed class LitShader : IDisposable
             Rl.SetShaderValue(Shader, unlitLoc, u, ShaderUniformDataType.Float);
         }
     }
+
+    /// <summary>The picture's placement: world-tiled at <paramref name="tileSize"/> metres, stretched over the mesh, or none.</summary>
+    public void SetPicture(bool textured, float tileSize)
+    {
+        float t = textured ? 1f : 0f;
+        if (t != lastTextured)
+        {
+            lastTextured = t;
+            Rl.SetShaderValue(Shader, texturedLoc, t, ShaderUniformDataType.Float);
+        }
+
+        float scale = textured && tileSize > 0f ? 1f / tileSize : 0f;
+        if (scale != lastTexScale)
+        {
+            lastTexScale = scale;
+            Rl.SetShaderValue(Shader, texScaleLoc, scale, ShaderUniformDataType.Float);
+        }
+    }
+
+    /// <summary>Switches the player's own pass on or off; see the vertex stage.</summary>
+    public void SetOverlay(bool on) => Rl.SetShaderValue(Shader, overlayLoc, on ? 1f : 0f, ShaderUniformDataType.Float);
 
     public void Dispose() => Rl.UnloadShader(Shader);
 }

@@ -7,8 +7,9 @@ namespace Shopfront.Platform.Raylib;
 
 /// <summary>
 /// The 3D pass: opaque renderers (merged into static batches where they stand still), outline hulls, world
-/// text, then transparent renderers back to front and particle puffs. Everything is gathered in one walk over
-/// the scene's components into reused lists, and whatever lies wholly outside the camera's view is skipped.
+/// text, then transparent renderers back to front and particle puffs, and last the player's own layer (hands
+/// and what they carry) over all of it. Everything is gathered in one walk over the scene's components into
+/// reused lists, and whatever lies wholly outside the camera's view is skipped.
 /// </summary>
 internal sealed class SceneDrawer : IDisposable
 {
@@ -19,6 +20,7 @@ internal sealed class SceneDrawer : IDisposable
 
     private readonly MeshCache meshes = new();
     private readonly LitShader shader = new();
+    private readonly SurfaceTextures pictures = new();
     private readonly WorldMatrices matrices = new();
     private readonly StaticBatches batches;
     private ViewFrustum frustum;
@@ -31,13 +33,19 @@ internal sealed class SceneDrawer : IDisposable
     private readonly List<WorldText> texts = new();
     private readonly List<ParticleBurst> bursts = new();
     private readonly List<Outline> outlines = new();
+    private readonly List<ViewOverlay> overlays = new();
+    private readonly List<MeshRenderer> overlaid = new();
+    private readonly Predicate<MeshRenderer> isOverlaid;
+    private int frameNumber;
     private RlMaterial material;
+    private readonly Texture2D plainTexture;
     private Scene? lastScene;
     private int framesSincePrune;
 
     public SceneDrawer(FontAtlas font)
     {
         material = Rl.LoadMaterialDefault();
+        plainTexture = GetPlain(material);
         if (shader.IsValid)
         {
             material.Shader = shader.Shader;
@@ -47,6 +55,7 @@ internal sealed class SceneDrawer : IDisposable
             Log.Error("the lighting shader did not compile; drawing unlit");
         }
 
+        isOverlaid = r => r.overlayFrame == frameNumber;
         textDrawer = new WorldTextDrawer(font, matrices);
         batches = new StaticBatches(meshes, matrices);
     }
@@ -134,6 +143,7 @@ internal sealed class SceneDrawer : IDisposable
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+        DrawOverlay();
         Rl.EndMode3D();
         return true;
     }
@@ -145,6 +155,9 @@ internal sealed class SceneDrawer : IDisposable
         texts.Clear();
         bursts.Clear();
         outlines.Clear();
+        overlays.Clear();
+        overlaid.Clear();
+        frameNumber++;
         camera = null;
         light = null;
         var list = scene.components;
@@ -173,6 +186,9 @@ internal sealed class SceneDrawer : IDisposable
                 case Outline o when o.IsActiveAndEnabled:
                     outlines.Add(o);
                     break;
+                case ViewOverlay v when v.IsActiveAndEnabled:
+                    overlays.Add(v);
+                    break;
                 case Camera cam when cam.IsActiveAndEnabled && (camera is null || cam.priority > camera.priority):
                     camera = cam;
                     break;
@@ -181,6 +197,57 @@ internal sealed class SceneDrawer : IDisposable
                     break;
             }
         }
+
+        if (overlays.Count > 0)
+        {
+            TakeOverlaid();
+        }
+    }
+
+    /// <summary>Moves the renderers under the view overlays out of the world's lists into their own.</summary>
+    private void TakeOverlaid()
+    {
+        foreach (var v in overlays)
+        {
+            foreach (var r in v.GetComponentsInChildren<MeshRenderer>())
+            {
+                if (r.overlayFrame != frameNumber)
+                {
+                    r.overlayFrame = frameNumber;
+                    overlaid.Add(r);
+                }
+            }
+        }
+
+        opaque.RemoveAll(isOverlaid);
+        transparent.RemoveAll(t => t.Renderer.overlayFrame == frameNumber);
+
+        // Opaque first, then see-through parts over them.
+        overlaid.Sort((a, b) => (a.material?.transparent ?? false).CompareTo(b.material?.transparent ?? false));
+    }
+
+    /// <summary>
+    /// The hands and what they hold, over the finished scene: squeezed to the front of the depth range, so a
+    /// wall they reach into stays behind them while they still hide each other properly.
+    /// </summary>
+    private void DrawOverlay()
+    {
+        if (overlaid.Count == 0)
+        {
+            return;
+        }
+
+        shader.SetOverlay(true);
+        foreach (var r in overlaid)
+        {
+            if (r.IsActiveAndEnabled)
+            {
+                DrawRenderer(r, r.material ?? Fallback);
+            }
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        shader.SetOverlay(false);
     }
 
     /// <summary>
@@ -225,6 +292,7 @@ internal sealed class SceneDrawer : IDisposable
             {
                 material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(b.material.color);
                 shader.SetSurface(ColorConvert.Rgb(b.material.emission), b.material.unlit);
+                SetPicture(b.material);
                 Rl.DrawMesh(b.mesh, material, Matrix4x4.Identity);
                 draws++;
             }
@@ -276,7 +344,23 @@ internal sealed class SceneDrawer : IDisposable
 
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(look.color);
         shader.SetSurface(ColorConvert.Rgb(look.emission), look.unlit);
+        SetPicture(look);
         Rl.DrawMesh(gpu.Mesh, material, Matrix4x4.Transpose(model));
+    }
+
+    /// <summary>Binds the material's generated picture, or the plain white one for a surface without.</summary>
+    private unsafe void SetPicture(Material look)
+    {
+        if (look.texture is { } picture)
+        {
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = pictures.Get(picture);
+            shader.SetPicture(true, picture.tileSize);
+        }
+        else
+        {
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = plainTexture;
+            shader.SetPicture(false, 0f);
+        }
     }
 
     /// <summary>
@@ -295,6 +379,7 @@ internal sealed class SceneDrawer : IDisposable
         {
             material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(o.color with { a = 1f });
             shader.SetSurface(Vector3.Zero, true);
+            shader.SetPicture(false, 0f);
             foreach (var r in o.GetComponentsInChildren<MeshRenderer>())
             {
                 if (!r.IsActiveAndEnabled)
@@ -318,6 +403,8 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.SetCullFace(CullBack);
     }
 
+    private static unsafe Texture2D GetPlain(RlMaterial m) => m.Maps[(int)MaterialMapIndex.Albedo].Texture;
+
     private static float Grow(float half, float width) => half > 1e-4f ? (half + width) / half : 1f;
 
     private static void DrawBurst(ParticleBurst b, float now)
@@ -339,6 +426,7 @@ internal sealed class SceneDrawer : IDisposable
     {
         batches.Dispose();
         meshes.Dispose();
+        pictures.Dispose();
         shader.Dispose();
     }
 }

@@ -16,5 +16,8 @@ public sealed class Material(string name, Color color)
     /// <summary>Unlit materials ignore the sun and ambient and show their colour as is.</summary>
     public bool unlit { get; set; }
 
-    public Material Copy(string? newName = null) => new(newName ?? name, color) { transparent = transparent, emission = emission, unlit = unlit };
+    /// <summary>A generated picture multiplied into the colour, or none for a plain surface.</summary>
+    public Texture? texture { get; set; }
+
+    public Material Copy(string? newName = null) => new(newName ?? name, color) { transparent = transparent, emission = emission, unlit = unlit, texture = texture };
 }

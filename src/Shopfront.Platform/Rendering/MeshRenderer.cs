@@ -8,6 +8,9 @@ public sealed class MeshRenderer : Behaviour
     public Mesh mesh = Mesh.Cube;
     public Material? material;
 
+    /// <summary>The frame in which the drawer last found this renderer under a <see cref="ViewOverlay"/>.</summary>
+    internal int overlayFrame = -1;
+
     /// <summary>The renderer's material; assign to swap it, as the placement ghost does between green and red.</summary>
     public Material? sharedMaterial
     {

@@ -65,6 +65,16 @@ public sealed class ScreenshotTests : IDisposable
         Assert.True(ink > 30, $"only {ink} dark text pixels");
     }
 
+    [DisplayFact]
+    public void The_view_overlay_shows_in_front_of_walls_and_floors_it_stands_behind()
+    {
+        var (run, image) = Shoot("overlay.png", 60, "--scene", "RenderTestCard", "--size", "640x360");
+
+        Assert.DoesNotContain("[error]", run.StandardError);
+        var magenta = Collect(image, p => p.R > 150 && p.B > 150 && p.G < 110);
+        Assert.True(magenta.Count > 60, $"only {magenta.Count} pixels of the overlaid cube show");
+    }
+
     private (GameRun Run, PngImage Image) Shoot(string name, int frames, params string[] extra)
     {
         string png = Path.Combine(folder, name);

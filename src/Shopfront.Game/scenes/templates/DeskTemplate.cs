@@ -28,6 +28,7 @@ public static class DeskTemplate
         float front = -(Footprint.Z / 2);
         float counterZ = front + (CounterDepth / 2);
         TemplateSolid.Add(root, new Vector3(0, Footprint.Y / 2, 0), Footprint);
+        ContactShadows.Under(t, Footprint.X, Footprint.Z);
 
         Blocks.Box("Counter", t, new Vector3(0, (CounterHeight - 0.04f) / 2, counterZ), new Vector3(Footprint.X, CounterHeight - 0.04f, CounterDepth), Palette.Of("#264653"), Solidity.None);
         Blocks.Box("Top", t, new Vector3(0, CounterHeight - 0.02f, counterZ), new Vector3(Footprint.X + 0.04f, 0.04f, CounterDepth + 0.04f), Palette.Of("#E9C46A"), Solidity.None);

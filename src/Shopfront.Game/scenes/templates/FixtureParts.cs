@@ -10,7 +10,9 @@ namespace Shopfront.Game;
 /// </summary>
 public static class FixtureParts
 {
-    public const string ShelfWhite = "#E8E8E8";
+    // A white metal with a cool tint, which keeps the fixtures apart from the warm cream walls.
+    public const string ShelfWhite = "#DCE2E8";
+    private const string CabinetWhite = "#E8EDF2";
     public const string TagYellow = "#FFD23F";
 
     private static readonly Material FillGlow = new("FillGlow", new Color(0.3f, 0.85f, 0.45f, 0.28f)) { transparent = true, emission = new Color(0.05f, 0.2f, 0.08f) };
@@ -33,6 +35,7 @@ public static class FixtureParts
         root.AddComponent<Activator>();
         holder.Capable = capable.ToList();
         holder.arriveWaypoint = Blocks.Point("ArriveWaypoint", root.transform, new Vector3(0, 0, -(size.Z / 2) - 0.6f));
+        ContactShadows.Under(root.transform, size.X, size.Z);
         return (root, holder);
     }
 
@@ -43,22 +46,32 @@ public static class FixtureParts
         float t = 0.03f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
-        Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - 0.01f), new Vector3(size.X, size.Y, 0.02f), Palette.Of("#D6D6D6"), Solidity.None);
+        Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - 0.01f), new Vector3(size.X, size.Y, 0.02f), Palette.Of("#C5CCD3"), Solidity.None);
         Blocks.Box("Top", root, new Vector3(0, size.Y - 0.015f, 0), new Vector3(size.X, t, size.Z), white, Solidity.None);
         Blocks.Box("Plinth", root, new Vector3(0, 0.05f, 0), new Vector3(size.X, 0.1f, size.Z), Palette.Of("#BDBDBD"), Solidity.None);
+        Trims(root, size, t);
         for (int i = 0; i < boardHeights.Length; i++)
         {
             Blocks.Box("Board" + i, root, new Vector3(0, boardHeights[i], 0), new Vector3(size.X - (2 * t), 0.03f, size.Z - 0.02f), white, Solidity.None);
         }
     }
 
+    /// <summary>Dark strips down the front edges of the sides, which outline a white fixture against a pale wall.</summary>
+    private static void Trims(Transform root, Vector3 size, float t)
+    {
+        float front = -(size.Z / 2) - 0.004f;
+        Blocks.Box("TrimL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, front), new Vector3(t + 0.004f, size.Y, 0.008f), ShopLook.FixtureTrim, Solidity.None);
+        Blocks.Box("TrimR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, front), new Vector3(t + 0.004f, size.Y, 0.008f), ShopLook.FixtureTrim, Solidity.None);
+    }
+
     /// <summary>A white cabinet with glass shelves and a blue-tinted glass door.</summary>
     public static void FridgeCabinet(Transform root, Vector3 size, float[] boardHeights)
     {
-        var white = Palette.Of("#F4F6F8");
+        var white = Palette.Of(CabinetWhite);
         float t = 0.05f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
+        Trims(root, size, t);
         Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
         Blocks.Box("Top", root, new Vector3(0, size.Y - 0.1f, 0), new Vector3(size.X, 0.2f, size.Z), white, Solidity.None);
         Blocks.Box("Base", root, new Vector3(0, 0.1f, 0), new Vector3(size.X, 0.2f, size.Z), white, Solidity.None);
@@ -75,7 +88,7 @@ public static class FixtureParts
     /// <summary>A white chest with a glass lid, open to two bins of goods.</summary>
     public static void FreezerChest(Transform root, Vector3 size)
     {
-        var white = Palette.Of("#F4F6F8");
+        var white = Palette.Of(CabinetWhite);
         float t = 0.05f;
         Blocks.Box("Front", root, new Vector3(0, size.Y / 2, -(size.Z / 2) + (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
         Blocks.Box("Rear", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);

@@ -43,6 +43,7 @@ public static class StockBoxTemplate
         var holder = root.AddComponent<BoxDataHolder>();
         holder.Slots = BuildSlots(t);
         root.AddComponent<ObjectDrop>().enabled = false;
+        ContactShadows.Under(t, Size.X, Size.Z);
         return root;
     }
 

@@ -44,6 +44,7 @@ public static class VendingMachineTemplate
             Blocks.Point("SideArrive1", t, new Vector3(1.0f, 0, front - 0.5f)).transform,
             Blocks.Point("SideArrive2", t, new Vector3(0, 0, front - 1.4f)).transform,
         };
+        ContactShadows.Under(t, size.X, size.Z);
         return root;
     }
 }
