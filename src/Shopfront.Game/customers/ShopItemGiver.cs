@@ -65,6 +65,7 @@ public class ShopItemGiver : Behaviour
             if (slot.CurrentPrice > slot.ClassList[0].TolerancePrice)
             {
                 customer.pricySlot = slot;
+                customer.pricyItemID = slot.ClassList[0].ItemID;
                 continue;
             }
 
