@@ -12,7 +12,7 @@ namespace Shopfront.Bench;
 /// Runs every engine benchmark and prints a short table. <c>--quick</c> takes a few samples in this process
 /// (a minute or two); <c>--only NAME</c> runs the benchmark classes whose name contains NAME; without it each benchmark gets its own process and a full measurement. <c>--window</c>
 /// times the real window on the default and a busy shop (<c>--shots DIR</c> also writes a screenshot of each);
-/// <c>--rebuild</c> times loading a large saved shop.
+/// <c>--rebuild</c> times loading a large saved shop; <c>--day</c> times whole days played headless.
 /// </summary>
 public static class Program
 {
@@ -27,6 +27,11 @@ public static class Program
         if (args.Contains("--rebuild"))
         {
             return RebuildBenchmark.Run();
+        }
+
+        if (args.Contains("--day"))
+        {
+            return DayBenchmark.Run();
         }
 
         bool quick = args.Contains("--quick");

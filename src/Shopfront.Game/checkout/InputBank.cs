@@ -200,13 +200,15 @@ public sealed class InputBank : Behaviour
     private static void Review(GlobalVariables g, NPC customer)
     {
         var notes = g.notificationHandler;
-        if (customer.pricySlot is { } slot)
+        if (customer.pricySlot is not null)
         {
-            string item = string.Empty;
-            if (slot.Exists())
+            // The slot may have been sold, refilled or removed since; only a slot that still holds the item the
+            // customer refused is its own to clear, anything else may be another customer's reservation.
+            string item = customer.pricyItemID;
+            var slot = customer.pricySlot;
+            if (slot.Exists() && slot.ClassList.Count > 0 && slot.ClassList[0].ItemID == item)
             {
                 slot.someoneDesire = false;
-                item = slot.ClassList.Count > 0 ? slot.ClassList[0].ItemID : string.Empty;
             }
 
             notes?.ShowNotification(item + PricyReview);

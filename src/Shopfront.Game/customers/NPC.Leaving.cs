@@ -5,32 +5,11 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
-/// <summary>The customer on its way out: paying (still to come), the vending stop and the walk to the exit.</summary>
+/// <summary>The customer on its way out: the vending stop and the walk to the exit.</summary>
 public partial class NPC
 {
     public const float VendingUse = 7f;
     public const string VendingProfitText = "VENDING MACHINE PROFIT: $";
-
-    /// <summary>
-    /// The main register's queue. Until the till is built a customer counted inside would hold the sign, the
-    /// eraser and the spawner for good, so it is counted out here and leaves with its goods.
-    /// </summary>
-    public IEnumerator WaitAtMain()
-    {
-        LeaveUnserved();
-        yield break;
-    }
-
-    /// <summary>Walks to the counter and lays the basket out; the register's queue starts it when it calls this customer.</summary>
-    public IEnumerator Continue()
-    {
-        yield break;
-    }
-
-    public IEnumerator ShowMyCard()
-    {
-        yield break;
-    }
 
     public IEnumerator KillCashier()
     {

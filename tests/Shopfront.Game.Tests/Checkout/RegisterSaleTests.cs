@@ -219,6 +219,7 @@ public sealed class RegisterSaleTests : IDisposable
         angry.unsatisfied = true;
         var put = TestCustomer.At(s, 1, (1f, 1f));
         put.pricySlot = slot;
+        put.pricyItemID = "Lemonade";
         TestCustomer.Queue(s, angry);
         TestCustomer.Queue(s, put);
         r.StepIn();

@@ -56,11 +56,20 @@ public static class TestCustomer
         s.Shop.cashierQueue!.NPC_QUEUE.Add(npc);
     }
 
-    /// <summary>Steps up to the counter when called and lays the basket out, one item per free counter spot.</summary>
+    /// <summary>
+    /// Steps up to the counter when called and lays the basket out, one item per free counter spot, at once: the
+    /// walk and the unpacking that the call started are stopped, so a test sees the counter at the moment it wants.
+    /// </summary>
     public static void LayOut(GameFixture s, NPC npc)
     {
+        npc.StopAllRoutines();
+        npc.destinationSetter!.target = null;
         s.G.ScannedCount = 0;
-        BasketTotalPrice.globalBasket.Clear();
+        if (BasketTotalPrice.globalBasket != npc.myBasketItems)
+        {
+            BasketTotalPrice.globalBasket.Clear();
+        }
+
         BasketTotalPrice.globalBasket = npc.myBasketItems;
         s.G.BasketCount = npc.myBasketItems.Count;
         npc.currentWait!.GetComponent<Occupy>()!.Occupied = false;

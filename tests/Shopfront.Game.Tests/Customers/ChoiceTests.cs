@@ -94,6 +94,7 @@ public sealed class ChoiceTests
         Assert.True(fair.someoneDesire);
         Assert.False(dear.someoneDesire);
         Assert.Same(dear, customer.pricySlot);
+        Assert.Equal("Cola", customer.pricyItemID);
         Assert.Equal(new[] { dear }, s.Shop.CurrentShopItems);
         Assert.Equal(1, s.Shop.CurrentPeopleInside);
     }

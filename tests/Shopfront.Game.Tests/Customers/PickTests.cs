@@ -117,7 +117,7 @@ public sealed class PickTests : IDisposable
     }
 
     [Fact]
-    public void A_customer_walks_to_each_shelf_and_leaves_for_the_till_with_its_goods_counted_out()
+    public void A_customer_walks_to_each_shelf_and_then_to_a_waiting_spot_at_the_register_with_its_goods()
     {
         var second = s.PlaceShelf(new Vector3(-2f, 0f, 7f), yaw: 90f);
         var a = s.Stock(shelf, "Cola", 1.5f, 1).Single();
@@ -126,11 +126,12 @@ public sealed class PickTests : IDisposable
         s.Reserve(customer, a, b);
         customer.GetItem();
 
-        var done = s.RunUntil(() => customer.gameObject.tag == NPC.LeavingTag, 40f);
+        var done = s.RunUntil(() => customer.iAmWaiting, 60f);
         Assert.NotNull(done);
         Assert.Equal(2, customer.myBasketItems.Count);
         Assert.All(customer.myBasketItems, i => Assert.True(i.IsChildOf(customer.Basket!)));
-        Assert.Equal(0, s.Shop.CurrentPeopleInside);
-        Assert.Same(s.Leave, customer.destinationSetter!.target);
+        Assert.Equal(1, s.Shop.CurrentPeopleInside);
+        Assert.Same(s.Shop.WaitCheckOut[0].transform, customer.currentWait);
+        Assert.Equal(new[] { customer }, s.Shop.cashierQueue!.NPC_QUEUE);
     }
 }

@@ -3,7 +3,7 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Scenes;
 
 /// <summary>
-/// The customers' animator data, shared by every customer: walking, waiting at the window and the three
+/// The customers' animator data, shared by every customer: walking, waiting at the window, holding out the card and the three
 /// picks on layer 0, each pick going back to walking when it has played; carrying the bag on layer 1.
 /// </summary>
 public static class CustomerAnimator
@@ -17,6 +17,7 @@ public static class CustomerAnimator
         var body = controller.AddLayer("Base");
         body.AddState(NPC.MovementState, 1f, loop: true);
         body.AddState(NPC.HipWaitState, 2f, loop: true);
+        body.AddState(NPC.HoldCardState, 1f, loop: true);
         body.AddState(NPC.LowPickState, PickBand.Low.First + PickBand.Low.Second).Then(NPC.MovementState, 1f, 0.2f);
         body.AddState(NPC.MiddlePickState, PickBand.Middle.First + PickBand.Middle.Second).Then(NPC.MovementState, 1f, 0.2f);
         body.AddState(NPC.HighPickState, PickBand.High.First + PickBand.High.Second).Then(NPC.MovementState, 1f, 0.2f);

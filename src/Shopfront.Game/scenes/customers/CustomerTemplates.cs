@@ -61,7 +61,11 @@ public static class CustomerTemplates
         npc.Bag.gameObject.SetActive(false);
         npc.BankCard = Blocks.Box("BankCard", t, new Vector3(0.22f, 1.05f, 0.38f), new Vector3(0.085f, 0.054f, 0.006f), Palette.Of("#1D4ED8"), Solidity.None).transform;
         npc.BankGlow = Blocks.Box("BankGlow", npc.BankCard, Vector3.Zero, new Vector3(1.35f, 1.45f, 1.5f), CardGlow, Solidity.None).transform;
-        npc.BankCard.gameObject.SetActive(false);
+        var card = npc.BankCard.gameObject;
+        card.layer = Layers.InteractableLayer;
+        card.AddComponent<BoxCollider>();
+        card.AddComponent<InteractObject>().BankCard = true;
+        card.SetActive(false);
 
         var chooser = root.AddComponent<npcChooser>();
         for (int i = 0; i < looks.Length; i++)

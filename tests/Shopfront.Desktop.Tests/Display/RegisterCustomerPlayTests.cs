@@ -1,0 +1,92 @@
+using System.Numerics;
+using Shopfront.Game;
+using Shopfront.Game.Scenes;
+using Shopfront.Platform;
+using Shopfront.Platform.Raylib;
+
+namespace Shopfront.Desktop.Tests;
+
+/// <summary>A real customer served in a real window: it walks from the aisle to the counter, lays its goods out, and two are scanned onto the receipt.</summary>
+public sealed class RegisterCustomerPlayTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new("register-customer");
+
+    [DisplayFact]
+    public void A_customer_at_the_counter_has_its_scanned_goods_on_the_receipt()
+    {
+        using var display = XDisplay.Open();
+        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
+        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
+        var backend = new ScriptedBackend(window);
+        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 5 });
+        GameSetup.Launch();
+        host.LoadScene(MainShopScene.Name);
+        host.Advance(6f);
+        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        host.Advance(0.5f);
+
+        var g = GlobalVariables.GlobalVariablesG!;
+        var shop = ShopVariable.ShopGlobal!;
+        var spawner = GameObject.FindObjectOfType<NPC_Spawner>()!;
+        spawner.StopAllRoutines();
+        g.firstPersonRig!.position = new Vector3(-4.1f, 0f, 2.9f);
+        host.Advance(0.3f);
+        Assert.True(shop.currentlyCashierMode);
+
+        var customer = spawner.Spawn()!;
+        customer.transform.position = new Vector3(-1f, 0f, 2.5f);
+        host.Step();
+        customer.StopAllRoutines();
+        customer.Basket!.gameObject.SetActive(true);
+        foreach (var entry in ShopTemplates.Catalogue.itemDataList.Where(e => e.ModellItem is not null).Take(3))
+        {
+            var item = EngineObject.Instantiate(entry.ModellItem!, customer.basketSlotsLowTier[customer.myBasketItems.Count]);
+            item.AddComponent<SellData>().ClassList.Add(new ItemClass { ItemID = entry.ItemNameENG, DefaultPrice = entry.DefaultItemPrice, CurrentPrice = entry.DefaultItemPrice + 0.5f });
+            customer.myBasketItems.Add(item.transform);
+        }
+
+        shop.CurrentPeopleInside++;
+        customer.StartRoutine(customer.WaitAtMain());
+        for (int i = 0; i < 1200 && !customer.myBasketItems.All(t => t.gameObject.layer == Layers.InteractableLayer); i++)
+        {
+            host.Step();
+        }
+
+        Assert.Same(customer, shop.cashierQueue!.currentNPC);
+        host.Advance(0.5f);
+        var look = shop.shopMouse!;
+        int scanned = 0;
+        for (int tries = 0; tries < 10 && scanned < 2; tries++)
+        {
+            var item = customer.myBasketItems.First(t => t.gameObject.layer == Layers.InteractableLayer);
+            Aim(look, item.TransformPoint(item.GetComponent<BoxCollider>()!.center));
+            host.Step();
+            if (g.Interact!.activeSelf)
+            {
+                backend.Script.Press(Key.E);
+                host.Advance(1f);
+                scanned++;
+            }
+        }
+
+        Assert.Equal(2, shop.ShopUIContent!.childCount);
+        look.MoveTo(InputBank.RestView, InputBank.RestTurn, 0.3f);
+        host.Advance(0.5f);
+        string path = Path.Combine(scratch.Path, "customer-at-counter.png");
+        window.CaptureNextFrame(path);
+        host.Step();
+        Assert.True(File.Exists(path), "no screenshot written");
+        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-customer-at-counter.png"), true);
+        var image = PngImage.Load(path);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+    }
+
+    private static void Aim(MouseLook look, Vector3 point)
+    {
+        var d = Vector3.Normalize(point - look.transform.position);
+        look.horizontalRotation = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+        look.verticalRotation = -MathF.Asin(d.Y) * 180f / MathF.PI;
+    }
+
+    public void Dispose() => scratch.Dispose();
+}

@@ -1,0 +1,291 @@
+using System.Numerics;
+using Shopfront.Game.Tests.Checkout;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Tests.Day;
+
+/// <summary>
+/// A scripted player through one whole day of the real shop, headless: places shelves and fills them from
+/// delivered boxes, opens the shop, serves every customer the spawner sends at the main register (scanning each
+/// item, clicking the card and typing the total), restocks when the shelves run low, and ends the day through the
+/// summary once fifteen are served. It keeps a ledger of every sum it saw booked and watches every customer for
+/// one that stands still where nothing is keeping it.
+/// </summary>
+public sealed class DayRunner : IDisposable
+{
+    /// <summary>Seconds a customer may stand still with nothing holding it before it counts as stuck.</summary>
+    public const float StuckAfter = 45f;
+
+    private static readonly (Vector3 At, float Yaw)[] ShelfSpots = [(new(3f, 0f, 6f), 0f), (new(-2f, 0f, 7f), 90f), (new(1f, 0f, 8f), 0f)];
+
+    private static readonly string[] Goods = ["Cola", "Potato Chips", "Chocolate Bar"];
+
+    private readonly Dictionary<NPC, (Vector3 At, float Since)> lastMoved = new();
+    private readonly List<ShelfDataHolder> shelves = new();
+
+    public DayRunner(int seed = 1)
+    {
+        F = new GameFixture(seed);
+        F.OpenShop(settle: 1f);
+        F.CloseNamePanel();
+        R = new RegisterDriver(F);
+    }
+
+    public GameFixture F { get; }
+
+    public RegisterDriver R { get; }
+
+    public GameHost Host => F.Host;
+
+    /// <summary>Where progress is written now and then, if anywhere.</summary>
+    public Action<string>? Trace { get; set; }
+
+    /// <summary>The balance once the shop was stocked, before the first sale.</summary>
+    public float OpeningBalance { get; private set; }
+
+    /// <summary>What each sale booked, as the register's total when the amount was typed.</summary>
+    public List<decimal> Takings { get; } = new();
+
+    /// <summary>What each served customer's goods cost at the prices they carried from the shelf.</summary>
+    public List<decimal> BasketPrices { get; } = new();
+
+    /// <summary>The markups above the market price of every item sold.</summary>
+    public decimal Markups { get; private set; }
+
+    /// <summary>The balance when the day's last sale was booked and the summary was asked for.</summary>
+    public float ClosingBalance { get; private set; }
+
+    /// <summary>What the summary took off the balance, and the rent and bills it printed.</summary>
+    public float Charged { get; private set; }
+
+    public float Rent { get; private set; }
+
+    public float Bills { get; private set; }
+
+    /// <summary>The balance the next day opens with.</summary>
+    public float NextDayBalance { get; private set; }
+
+    /// <summary>Customers seen standing still for <see cref="StuckAfter"/> seconds with nothing keeping them, by name.</summary>
+    public List<string> Stuck { get; } = new();
+
+    /// <summary>Every customer the day brought, served or not.</summary>
+    public HashSet<NPC> Seen { get; } = new();
+
+    /// <summary>Game seconds the day took, from the opened sign to the next day's shop.</summary>
+    public float GameSeconds { get; private set; }
+
+    /// <summary>The whole day: stock, open, serve, end. Fails when the day does not end within <paramref name="limit"/> game seconds.</summary>
+    public void RunDay(float limit = 1800f)
+    {
+        Stock();
+        OpeningBalance = SaveGameData.Balance;
+        float start = Host.Time;
+        Open();
+        ServeUntilTheDayEnds(start + limit);
+        EndDay();
+        GameSeconds = Host.Time - start;
+    }
+
+    public void Stock()
+    {
+        foreach (var (at, yaw) in ShelfSpots)
+        {
+            var placed = F.Place(0, at, Rotation.Euler(0f, yaw, 0f));
+            Host.Advance(0.3f);
+            shelves.Add(placed.GetComponent<ShelfDataHolder>()!);
+        }
+
+        Trace?.Invoke($"{Host.Time:F0}s shelves placed");
+        Restock();
+    }
+
+    /// <summary>
+    /// Puts goods on every empty slot at the market price, the way a finished fill leaves them, and lists
+    /// them as buyable; each shelf carries one kind of goods.
+    /// </summary>
+    public void Restock()
+    {
+        for (int n = 0; n < shelves.Count; n++)
+        {
+            var shelf = shelves[n];
+            var entry = ShopTemplates.Catalogue.Find(Goods[n % Goods.Length])!;
+            foreach (var slot in shelf.slots.Select(x => x.GetComponent<SlotData>()!).Where(x => !x.Occupied))
+            {
+                slot.Occupied = true;
+                slot.ClassList.Clear();
+                slot.ClassList.Add(new ItemClass { ItemID = entry.ItemNameENG, DefaultPrice = entry.DefaultItemPrice, TolerancePrice = entry.TolerancePrice, CurrentPrice = entry.DefaultItemPrice });
+                slot.CurrentPrice = entry.DefaultItemPrice;
+                slot.myValue = EngineObject.Instantiate(entry.ModellItem!, slot.transform);
+                slot.myValue.transform.localScale = Vector3.One;
+                F.Shop.CurrentShopItems.Add(slot);
+            }
+        }
+
+        Host.Step();
+    }
+
+    public void Open()
+    {
+        F.Click(F.Clickable(InteractObject.SignName));
+        Host.Advance(0.5f);
+        if (!F.Shop.Open)
+        {
+            throw new InvalidOperationException("the shop did not open");
+        }
+    }
+
+    /// <summary>Stands at the register and serves whoever is called, until the day's end is offered.</summary>
+    public void ServeUntilTheDayEnds(float until)
+    {
+        R.StepIn();
+        while (F.G.nextDay is not { activeSelf: true })
+        {
+            if (Host.Time > until)
+            {
+                throw new TimeoutException($"the day did not end: {DailyStats.customerServed} served by {Host.Time:F0} s");
+            }
+
+            var customer = R.Queue.currentNPC;
+            if (customer.Exists() && LaidOut(customer))
+            {
+                Serve(customer);
+            }
+            else if (F.Shop.CurrentShopItems.Count < 8 && !customer.Exists())
+            {
+                StepOutAndRestock();
+            }
+            else
+            {
+                Host.Step();
+            }
+
+            Watch();
+            if (Trace is not null && Host.FrameCount % 600 == 0)
+            {
+                Trace($"{Host.Time:F0}s served {DailyStats.customerServed} inside {F.Shop.CurrentPeopleInside} customers {F.Live<NPC>().Count} buyable {F.Shop.CurrentShopItems.Count} current {customer?.name} queue {R.Queue.NPC_QUEUE.Count}");
+            }
+        }
+    }
+
+    /// <summary>Asks for the summary, which charges rent and bills, and starts the next day from it.</summary>
+    public void EndDay()
+    {
+        ClosingBalance = SaveGameData.Balance;
+        F.G.nextDay!.GetComponent<Button>()!.Press();
+        Host.Step();
+        Charged = ClosingBalance - SaveGameData.Balance;
+        var summary = F.Find("DaySummary").transform;
+        float Charge(string line) => float.Parse(summary.Find(line)!.GetComponent<Text>()!.text.Split('$')[1], ForceEnglish.Culture);
+        Rent = Charge("Rent");
+        Bills = Charge("Utillity");
+        F.Scene!.FindComponents<DayFinalizerData>(true).Single().restartButton!.Press();
+        F.NextDay();
+        NextDayBalance = SaveGameData.Balance;
+    }
+
+    public void Dispose() => F.Dispose();
+
+    /// <summary>The customer has laid out everything it will: its basket hidden and every item a counter item.</summary>
+    private static bool LaidOut(NPC customer) =>
+        customer.myBasketItems.Count > 0
+        && customer.Basket.Exists() && !customer.Basket.gameObject.activeSelf
+        && customer.myBasketItems.All(i => i.Exists() && i.gameObject.layer == Layers.InteractableLayer && i.GetComponent<InteractObject>() is not null);
+
+    private void Serve(NPC customer)
+    {
+        // Let the last item settle on its spot before the first click.
+        Host.Advance(0.2f);
+        decimal owed = 0m;
+        foreach (var item in customer.myBasketItems)
+        {
+            var record = item.GetComponent<SellData>()!.ClassList[0];
+            owed += (decimal)record.CurrentPrice;
+            if (record.CurrentPrice > record.DefaultPrice)
+            {
+                Markups += (decimal)(record.CurrentPrice - record.DefaultPrice);
+            }
+        }
+
+        ScanAll(customer);
+        while (customer.BankCard is { } card && !card.gameObject.activeSelf)
+        {
+            Host.Step();
+        }
+
+        R.Use(customer.BankCard!);
+        Host.Advance(1.1f);
+        decimal total = BasketTotalPrice.Total;
+        R.Pay(total.ToString(ForceEnglish.Culture));
+        if (R.Queue.currentNPC == customer)
+        {
+            throw new InvalidOperationException($"{customer.name}: the terminal refused its own total {total}");
+        }
+
+        Takings.Add(total);
+        BasketPrices.Add(owed);
+    }
+
+    /// <summary>
+    /// Aims at each item left on the counter and scans whatever the aim lands on: goods stand close together,
+    /// so the aim at one may rest on its neighbour, which is then scanned first.
+    /// </summary>
+    private void ScanAll(NPC customer)
+    {
+        for (int tries = 0; tries < 100; tries++)
+        {
+            var left = customer.myBasketItems.FirstOrDefault(i => i.gameObject.layer == Layers.InteractableLayer);
+            if (left is null)
+            {
+                return;
+            }
+
+            while (R.Look.Moving)
+            {
+                Host.Step();
+            }
+
+            Host.Step();
+            var box = left.GetComponent<BoxCollider>()!;
+            R.AimAt(left.TransformPoint(box.center));
+            if (R.Look.GetComponent<CashierRaycasting>()!.Aimed is { CheckoutItem: true })
+            {
+                F.G.InteractButton!.Press();
+                Host.Advance(0.95f);
+            }
+        }
+
+        throw new InvalidOperationException($"{customer.name}: its goods could not all be scanned");
+    }
+
+    private void StepOutAndRestock()
+    {
+        R.Leave.Press();
+        Host.Step();
+        Restock();
+        R.StepIn();
+    }
+
+    /// <summary>Notes who moved; a customer standing still with no spot, queue place, counter or window keeping it is stuck.</summary>
+    private void Watch()
+    {
+        foreach (var customer in F.Live<NPC>())
+        {
+            Seen.Add(customer);
+            var at = customer.transform.position;
+            if (!lastMoved.TryGetValue(customer, out var seen) || Vector3.Distance(seen.At, at) > 0.05f || Held(customer))
+            {
+                lastMoved[customer] = (at, Host.Time);
+                continue;
+            }
+
+            if (Host.Time - seen.Since > StuckAfter && !Stuck.Contains(customer.name + customer.GetHashCode()))
+            {
+                Stuck.Add(customer.name + customer.GetHashCode());
+            }
+        }
+    }
+
+    /// <summary>Whether something the game means to hold the customer holds it: a waiting spot, the queue, the counter, or a closed shop's window.</summary>
+    private bool Held(NPC customer) =>
+        customer.currentWait is not null || R.Queue.NPC_QUEUE.Contains(customer) || !F.Shop.Open;
+}
