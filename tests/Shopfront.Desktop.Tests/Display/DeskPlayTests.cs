@@ -7,22 +7,13 @@ using Shopfront.Platform.Raylib;
 namespace Shopfront.Desktop.Tests;
 
 /// <summary>A side-cashier desk in a real window: a customer stands at it while the employee scans its goods.</summary>
-public sealed class DeskPlayTests : IDisposable
+public sealed class DeskPlayTests
 {
-    private readonly ScratchFolder scratch = new("desk-play");
-
     [DisplayFact]
     public void A_customer_stands_at_a_desk_while_the_employee_scans_its_goods()
     {
-        using var display = XDisplay.Open();
-        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
-        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
-        var backend = new ScriptedBackend(window);
-        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 9 });
-        GameSetup.Launch();
-        host.LoadScene(MainShopScene.Name);
-        host.Advance(6f); // past the loading overlay
-        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        using var play = new PlayedShop("desk-play", 9);
+        var host = play.Host;
         var spawner = GameObject.FindObjectOfType<NPC_Spawner>()!;
         spawner.StopAllRoutines();
 
@@ -59,7 +50,7 @@ public sealed class DeskPlayTests : IDisposable
         Assert.Same(employee.handParent, customer.myBasketItems[1].parent);
         Assert.True(employee.charAnimator!.IsInState(SideCashierNPC.ScanState));
 
-        var image = Shoot(window, host, "desk-scan.png");
+        var image = play.Shoot("desk-scan.png");
         Assert.Equal((1280, 720), (image.Width, image.Height));
 
         // Just below the crosshair: the employee's chest in the uniform's teal.
@@ -76,15 +67,4 @@ public sealed class DeskPlayTests : IDisposable
         Assert.True(teal > 1200, $"only {teal} of 1600 pixels below the crosshair show the uniform");
     }
 
-    private PngImage Shoot(RaylibBackend window, GameHost host, string name)
-    {
-        string path = Path.Combine(scratch.Path, name);
-        window.CaptureNextFrame(path);
-        host.Step();
-        Assert.True(File.Exists(path), "no screenshot written");
-        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-" + name), true);
-        return PngImage.Load(path);
-    }
-
-    public void Dispose() => scratch.Dispose();
 }

@@ -7,22 +7,13 @@ using Shopfront.Platform.Raylib;
 namespace Shopfront.Desktop.Tests;
 
 /// <summary>A real customer served in a real window: it walks from the aisle to the counter, lays its goods out, and two are scanned onto the receipt.</summary>
-public sealed class RegisterCustomerPlayTests : IDisposable
+public sealed class RegisterCustomerPlayTests
 {
-    private readonly ScratchFolder scratch = new("register-customer");
-
     [DisplayFact]
     public void A_customer_at_the_counter_has_its_scanned_goods_on_the_receipt()
     {
-        using var display = XDisplay.Open();
-        using var screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
-        var window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
-        var backend = new ScriptedBackend(window);
-        using var host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = backend, Seed = 5 });
-        GameSetup.Launch();
-        host.LoadScene(MainShopScene.Name);
-        host.Advance(6f);
-        GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+        using var play = new PlayedShop("register-customer", 5);
+        var (backend, host) = (play.Backend, play.Host);
         host.Advance(0.5f);
 
         var g = GlobalVariables.GlobalVariablesG!;
@@ -72,12 +63,7 @@ public sealed class RegisterCustomerPlayTests : IDisposable
         Assert.Equal(2, shop.ShopUIContent!.childCount);
         look.MoveTo(InputBank.RestView, InputBank.RestTurn, 0.3f);
         host.Advance(0.5f);
-        string path = Path.Combine(scratch.Path, "customer-at-counter.png");
-        window.CaptureNextFrame(path);
-        host.Step();
-        Assert.True(File.Exists(path), "no screenshot written");
-        File.Copy(path, Path.Combine(Path.GetTempPath(), "shopfront-customer-at-counter.png"), true);
-        var image = PngImage.Load(path);
+        var image = play.Shoot("customer-at-counter.png");
         Assert.Equal((1280, 720), (image.Width, image.Height));
     }
 
@@ -87,6 +73,4 @@ public sealed class RegisterCustomerPlayTests : IDisposable
         look.horizontalRotation = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
         look.verticalRotation = -MathF.Asin(d.Y) * 180f / MathF.PI;
     }
-
-    public void Dispose() => scratch.Dispose();
 }
