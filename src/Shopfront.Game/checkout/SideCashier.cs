@@ -10,7 +10,6 @@ namespace Shopfront.Game;
 /// </summary>
 public class SideCashier : Behaviour
 {
-    public const float ShrinkSeconds = 0.6f;
     public const string CloseToMoveMessage = "CLOSE SHOP TO MOVE CASHIER!";
     public const string DestroyedMessage = "CASHIER DESTROYED";
 
@@ -70,28 +69,8 @@ public class SideCashier : Behaviour
         StartRoutine(DestroyShelfy());
     }
 
-    public IEnumerator DestroyShelfy()
-    {
-        var g = GlobalVariables.GlobalVariablesG!;
-
-        // Only keys under the desk's own well-formed id go; an odd id deletes nothing.
-        ObjectIdentity.ForgetFixture(UniqueID);
-        if (g.dustFXBig is not null)
-        {
-            EngineObject.Instantiate(g.dustFXBig, transform.position, Quaternion.Identity);
-        }
-
-        g.sfxHandler?.PlayRandomPlace();
-        g.notificationHandler?.ShowNotification(DestroyedMessage);
-        transform.ScaleTo(Vector3.Zero, ShrinkSeconds, Ease.OutBounce);
-        yield return new WaitSeconds(ShrinkSeconds);
-
-        g.shelfDestroy = false;
-        ShelfData.SetController(g, enabled);
-        g.HUD?.SetActive(true);
-        ShopVariable.ShopGlobal?.CurrentSideCashiers.Remove(this);
-        EngineObject.Destroy(gameObject);
-    }
+    public IEnumerator DestroyShelfy() => FixtureRemoval.ShrinkAway(
+        this, UniqueID, DestroyedMessage, () => ShopVariable.ShopGlobal?.CurrentSideCashiers.Remove(this));
 
     protected override void Start()
     {

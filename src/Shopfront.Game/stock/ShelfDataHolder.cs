@@ -12,7 +12,6 @@ public class ShelfDataHolder : Behaviour
 {
     public const float SpawnDelay = 0.2f;
     public const float BarEraseSeconds = 0.2f;
-    public const float ShrinkSeconds = 0.6f;
 
     public string UniqueID = string.Empty;
     public List<GameObject> slots = new();
@@ -83,21 +82,7 @@ public class ShelfDataHolder : Behaviour
             yield return new WaitSeconds(BarEraseSeconds);
         }
 
-        ObjectIdentity.ForgetFixture(UniqueID);
-        if (g.dustFXBig is not null)
-        {
-            EngineObject.Instantiate(g.dustFXBig, transform.position, Quaternion.Identity);
-        }
-
-        g.sfxHandler?.PlayRandomPlace();
-        g.notificationHandler?.ShowNotification("SHELF DESTROYED");
-        transform.ScaleTo(Vector3.Zero, ShrinkSeconds, Ease.OutBounce);
-        yield return new WaitSeconds(ShrinkSeconds);
-
-        g.shelfDestroy = false;
-        ShelfData.SetController(g, true);
-        g.HUD?.SetActive(true);
-        EngineObject.Destroy(gameObject);
+        yield return FixtureRemoval.ShrinkAway(this, UniqueID, "SHELF DESTROYED");
     }
 
     /// <summary>Hands a fixture to the spawner's move ghost; shared by every kind of fixture.</summary>

@@ -13,7 +13,6 @@ public class VendingMachineData : Behaviour
 {
     public const float AnnounceDelay = 5f;
     public const float RefillInterval = 1200f;
-    public const float ShrinkSeconds = 0.6f;
     public const string InUseMessage = "THIS MACHINE IS IN USE CURRENTLY!";
 
     public bool Instiated;
@@ -88,26 +87,8 @@ public class VendingMachineData : Behaviour
         StartRoutine(DestroyShelfy());
     }
 
-    public IEnumerator DestroyShelfy()
-    {
-        var g = GlobalVariables.GlobalVariablesG!;
-        ObjectIdentity.ForgetFixture(UniqueID);
-        if (g.dustFXBig is not null)
-        {
-            EngineObject.Instantiate(g.dustFXBig, transform.position, Quaternion.Identity);
-        }
-
-        g.sfxHandler?.PlayRandomPlace();
-        g.notificationHandler?.ShowNotification("VENDING MACHINE DESTROYED");
-        transform.ScaleTo(Vector3.Zero, ShrinkSeconds, Ease.OutBounce);
-        yield return new WaitSeconds(ShrinkSeconds);
-
-        g.shelfDestroy = false;
-        ShelfData.SetController(g, true);
-        g.HUD?.SetActive(true);
-        ShopVariable.ShopGlobal?.CurrentVendingMachines.Remove(this);
-        EngineObject.Destroy(gameObject);
-    }
+    public IEnumerator DestroyShelfy() => FixtureRemoval.ShrinkAway(
+        this, UniqueID, "VENDING MACHINE DESTROYED", () => ShopVariable.ShopGlobal?.CurrentVendingMachines.Remove(this));
 
     public IEnumerator Initialize()
     {
