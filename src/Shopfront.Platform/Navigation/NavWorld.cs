@@ -34,6 +34,7 @@ public sealed class NavWorld
     private readonly List<NavFloor> floors = new();
     private readonly List<NavObstacle> obstacles = new();
     private readonly List<PathAgent> agents = new();
+    private readonly List<CharacterController> bodies = new();
     private readonly List<Bounds> dirty = new();
     private bool layoutStale;
     private bool changed;
@@ -50,6 +51,9 @@ public sealed class NavWorld
     internal PathFinder Finder => finder;
 
     internal List<PathAgent> Agents => agents;
+
+    /// <summary>Characters (the player) that agents keep out of, as they do of each other, without planning round them.</summary>
+    internal List<CharacterController> Bodies => bodies;
 
     internal GameHost Host => host;
 
@@ -134,11 +138,22 @@ public sealed class NavWorld
 
     internal void Remove(PathAgent agent) => agents.Remove(agent);
 
+    internal void Add(CharacterController body)
+    {
+        if (!bodies.Contains(body))
+        {
+            bodies.Add(body);
+        }
+    }
+
+    internal void Remove(CharacterController body) => bodies.Remove(body);
+
     internal void SceneUnloaded()
     {
         floors.Clear();
         obstacles.Clear();
         agents.Clear();
+        bodies.Clear();
         dirty.Clear();
         grid.Layout(0f, 0f, 0f, 0f);
         layoutStale = false;

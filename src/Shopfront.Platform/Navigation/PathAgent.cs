@@ -247,7 +247,7 @@ public sealed class PathAgent : Behaviour
 
         var moved = at - flat;
         var heading = moved.LengthSquared() > 1e-12f ? Vector3.Normalize(moved) : Vector3.Zero;
-        var shove = AgentSeparation.Offset(this, nav.Agents, at, heading, currentSpeed * dt);
+        var shove = AgentSeparation.Offset(this, nav, at, heading, currentSpeed * dt);
         if (shove != Vector3.Zero)
         {
             var shoved = at + shove;

@@ -50,12 +50,29 @@ public sealed class CharacterController : Collider
     [NonSerialized]
     private List<Collider>? nearby;
 
+    [NonSerialized]
+    private NavWorld? walkers;
+
     public bool isGrounded => grounded;
 
     /// <summary>What the last move really did, per second; exactly zero when it did not move.</summary>
     public Vector3 velocity => lastVelocity;
 
     public CollisionFlags collisionFlags { get; private set; }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        walkers = gameObject.Scene.Host?.Navigation;
+        walkers?.Add(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        walkers?.Remove(this);
+        walkers = null;
+    }
 
     internal override WorldShape BuildShape()
     {

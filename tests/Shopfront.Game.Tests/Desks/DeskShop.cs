@@ -14,7 +14,13 @@ public sealed class DeskShop : IDisposable
     public static readonly Vector3 FirstSpot = new(0f, 0f, 6.5f);
     public static readonly Vector3 SecondSpot = new(3.5f, 0f, 6.5f);
 
-    public DeskShop(int seed = 1) => S = new CustomerShop(seed: seed);
+    public DeskShop(int seed = 1)
+    {
+        S = new CustomerShop(seed: seed);
+
+        // The player starts where the desks' customers stand; customers give way to the player, so stand aside.
+        GameObject.Find("Player")!.transform.position = new Vector3(-3f, 0f, 9f);
+    }
 
     public CustomerShop S { get; }
 

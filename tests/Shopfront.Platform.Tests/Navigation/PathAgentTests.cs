@@ -246,4 +246,23 @@ public sealed class PathAgentTests : IDisposable
         Assert.Equal(new Vector3(0f, 0f, 0.05f), bystander.transform.position);
         Assert.True(closest >= 1.5f * NavWorld.AgentRadius, $"bodies came {closest} m apart");
     }
+
+    [Fact]
+    public void A_walker_goes_round_the_player_standing_in_its_way_without_pushing_them()
+    {
+        var target = Point("Target", new Vector3(5f, 0f, 0f));
+        var player = new GameObject("Player");
+        player.transform.position = new Vector3(0f, 0.9f, 0.05f);
+        var body = player.AddComponent<CharacterController>();
+        var walker = Agent("Walker", new Vector3(-5f, 0f, 0f), target);
+        float closest = float.PositiveInfinity;
+
+        float took = WalkUntilArrived(t.Host, walker, 20f, () => closest = MathF.Min(closest, Flat(walker.transform.position, player.transform.position)));
+
+        Assert.True(float.IsFinite(took));
+        Assert.Equal(new Vector3(0f, 0.9f, 0.05f), player.transform.position);
+        Assert.True(closest >= 0.75f * (NavWorld.AgentRadius + body.radius), $"the walker came {closest} m from the player");
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
 }
