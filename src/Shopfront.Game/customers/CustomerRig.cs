@@ -5,7 +5,7 @@ namespace Shopfront.Game;
 
 /// <summary>
 /// Poses one customer body from its animator: legs and arms swing with the walking speed, hands go to the
-/// hips while waiting, the right arm reaches low, level or high for a pick (the hand anchor follows the hand),
+/// hips while waiting, the right hand holds the card out at the register, the right arm reaches low, level or high for a pick (the hand anchor follows the hand),
 /// the left arm holds the basket out once it is carried, and the bag arm hangs still while the bag is carried.
 /// </summary>
 public sealed class CustomerRig : AnimationRig
@@ -20,6 +20,9 @@ public sealed class CustomerRig : AnimationRig
     private const float Swing = 32f;
 
     private const float FullSwingSpeed = 1.2f;
+
+    /// <summary>The right arm's pitch while the card is held out: forward and down, the hand at the card.</summary>
+    public const float HoldCardPitch = -47f;
 
     public Transform? armL;
     public Transform? armR;
@@ -45,6 +48,7 @@ public sealed class CustomerRig : AnimationRig
         float wait = Blended(source, s => s.Name == NPC.HipWaitState ? 1f : 0f);
         float reach = Blended(source, Reach);
         float lift = Blended(source, Lift);
+        float hold = Blended(source, s => s.Name == NPC.HoldCardState ? 1f : 0f);
         float carry = source.GetLayerWeight(NPC.CarryLayer);
         bool holdingBasket = basket.Exists() && basket.gameObject.activeSelf;
 
@@ -57,8 +61,8 @@ public sealed class CustomerRig : AnimationRig
 
         // The right arm: walking swing, less while carrying the bag; hands on hips while waiting; the pick's reach.
         float walkRight = swing * 0.8f * (1f - carry);
-        float pitchRight = Lerp(walkRight * (1f - wait), lift, reach);
-        Set(armR, pitchRight, 28f * wait * (1f - reach));
+        float pitchRight = Lerp(Lerp(walkRight * (1f - wait), lift, reach), HoldCardPitch, hold);
+        Set(armR, pitchRight, 28f * wait * (1f - reach) * (1f - hold));
 
         if (hand.Exists() && armR.Exists())
         {

@@ -6,7 +6,7 @@ using Shopfront.Platform.Raylib;
 
 namespace Shopfront.Desktop.Tests;
 
-/// <summary>A real customer served in a real window: it walks from the aisle to the counter, lays its goods out, and two are scanned onto the receipt.</summary>
+/// <summary>A real customer served in a real window: it walks from the aisle to the counter, lays its goods out, all three are scanned onto the receipt, and it holds out its card.</summary>
 public sealed class RegisterCustomerPlayTests
 {
     [DisplayFact]
@@ -47,7 +47,7 @@ public sealed class RegisterCustomerPlayTests
         host.Advance(0.5f);
         var look = shop.shopMouse!;
         int scanned = 0;
-        for (int tries = 0; tries < 10 && scanned < 2; tries++)
+        for (int tries = 0; tries < 10 && scanned < 3; tries++)
         {
             var item = customer.myBasketItems.First(t => t.gameObject.layer == Layers.InteractableLayer);
             Aim(look, item.TransformPoint(item.GetComponent<BoxCollider>()!.center));
@@ -60,9 +60,10 @@ public sealed class RegisterCustomerPlayTests
             }
         }
 
-        Assert.Equal(2, shop.ShopUIContent!.childCount);
+        Assert.Equal(3, shop.ShopUIContent!.childCount);
         look.MoveTo(InputBank.RestView, InputBank.RestTurn, 0.3f);
-        host.Advance(0.5f);
+        host.Advance(0.7f);
+        Assert.True(customer.BankCard!.gameObject.activeSelf);
         var image = play.Shoot("customer-at-counter.png");
         Assert.Equal((1280, 720), (image.Width, image.Height));
     }

@@ -78,6 +78,8 @@ public sealed class RegisterCustomerTests : IDisposable
         s.Host.Advance(0.6f);
         Assert.True(customer.BankCard!.gameObject.activeSelf);
         Assert.True(customer.GetComponent<Animator>()!.IsInState(NPC.HoldCardState));
+        var hand = customer.GetComponentInChildren<CustomerRig>()!.armR!.Find("Hand")!;
+        Assert.True(Vector3.Distance(hand.position, customer.BankCard.position) < 0.08f, "the card is not in the customer's hand");
         var toCamera = s.Shop.shopCamera!.position - customer.transform.position;
         float heading = MathF.Atan2(toCamera.X, toCamera.Z);
         var forward = customer.transform.forward;

@@ -59,7 +59,7 @@ public static class CustomerTemplates
         BuildBasket(npc, t);
         npc.Bag = Blocks.Box("Bag", t, new Vector3(0.34f, 0.62f, 0.02f), new Vector3(0.26f, 0.32f, 0.14f), Palette.Of("#C8A165"), Solidity.None).transform;
         npc.Bag.gameObject.SetActive(false);
-        npc.BankCard = Blocks.Box("BankCard", t, new Vector3(0.22f, 1.05f, 0.38f), new Vector3(0.085f, 0.054f, 0.006f), Palette.Of("#1D4ED8"), Solidity.None).transform;
+        npc.BankCard = Blocks.Box("BankCard", t, new Vector3(0.26f, 1.03f, 0.47f), new Vector3(0.085f, 0.054f, 0.006f), Palette.Of("#1D4ED8"), Solidity.None).transform;
         npc.BankGlow = Blocks.Box("BankGlow", npc.BankCard, Vector3.Zero, new Vector3(1.35f, 1.45f, 1.5f), CardGlow, Solidity.None).transform;
         var card = npc.BankCard.gameObject;
         card.layer = Layers.InteractableLayer;
