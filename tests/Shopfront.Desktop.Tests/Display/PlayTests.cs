@@ -16,10 +16,7 @@ public sealed class PlayTests
         var (backend, host) = (play.Backend, play.Host);
 
         var g = GlobalVariables.GlobalVariablesG!;
-        g.spawnBox!.SpawnCustomBox("Cola", 6);
-        var box = g.spawnBox.theObj!.GetComponent<BoxDataHolder>()!;
-        box.transform.SetParent(null);
-        box.transform.position = new Vector3(0f, 0.5f, 3.2f);
+        var box = play.BoxAt("Cola", 6, new Vector3(0f, 0.5f, 3.2f));
         host.Advance(1.5f);
 
         // Face the box (south) and look down at it, then walk up to it.

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Shopfront.Game;
 using Shopfront.Game.Scenes;
 using Shopfront.Platform;
@@ -40,6 +41,24 @@ public sealed class PlayedShop : IDisposable
     public ScriptedBackend Backend { get; }
 
     public GameHost Host { get; }
+
+    /// <summary>A box of goods delivered and then set down at <paramref name="at"/>, off its delivery point.</summary>
+    public BoxDataHolder BoxAt(string item, int count, Vector3 at)
+    {
+        var spawner = GlobalVariables.GlobalVariablesG!.spawnBox!;
+        spawner.SpawnCustomBox(item, count);
+        var box = spawner.theObj!.GetComponent<BoxDataHolder>()!;
+        box.transform.SetParent(null);
+        box.transform.position = at;
+        return box;
+    }
+
+    /// <summary>Puts the player in the space behind the counter, which hands the view to the register camera.</summary>
+    public void StepBehindRegister()
+    {
+        GlobalVariables.GlobalVariablesG!.firstPersonRig!.position = new Vector3(-4.1f, 0f, 2.9f);
+        Host.Advance(0.3f);
+    }
 
     /// <summary>Draws the next frame into a PNG file and reads it back.</summary>
     public PngImage Shoot(string name)

@@ -20,8 +20,7 @@ public sealed class RegisterCustomerPlayTests
         var shop = ShopVariable.ShopGlobal!;
         var spawner = GameObject.FindObjectOfType<NPC_Spawner>()!;
         spawner.StopAllRoutines();
-        g.firstPersonRig!.position = new Vector3(-4.1f, 0f, 2.9f);
-        host.Advance(0.3f);
+        play.StepBehindRegister();
         Assert.True(shop.currentlyCashierMode);
 
         var customer = spawner.Spawn()!;

@@ -21,8 +21,7 @@ public sealed class RegisterPlayTests
 
         var g = GlobalVariables.GlobalVariablesG!;
         var shop = ShopVariable.ShopGlobal!;
-        g.firstPersonRig!.position = new Vector3(-4.1f, 0f, 2.9f);
-        host.Advance(0.3f);
+        play.StepBehindRegister();
         Assert.True(shop.currentlyCashierMode);
 
         var customer = Customer(shop);

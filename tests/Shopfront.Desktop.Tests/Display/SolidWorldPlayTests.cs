@@ -58,10 +58,7 @@ public sealed class SolidWorldPlayTests : IDisposable
 
         var shelf = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(0f, 0f, 3.5f), Quaternion.Identity);
         SpawnBox.MarkNew(shelf);
-        g.spawnBox!.SpawnCustomBox("Cola", 6);
-        var box = g.spawnBox.theObj!.GetComponent<BoxDataHolder>()!;
-        box.transform.SetParent(null);
-        box.transform.position = new Vector3(0f, 0.3f, 5.2f);
+        var box = play!.BoxAt("Cola", 6, new Vector3(0f, 0.3f, 5.2f));
         host.Advance(1.5f);
 
         // Look down at the box, take it, and walk at the shelf with it in hand: the shelf's own collider is off now.
