@@ -20,8 +20,18 @@ public static class SurfacePictures
 
     public static Texture WoodGrain { get; } = Paint("WoodGrain", 0.8f, (x, y, n) =>
     {
-        float ring = MathF.Sin((y + (3f * MathF.Sin(x * 0.1f))) * 0.6f);
-        return 0.86f + (0.08f * ring) + (0.05f * n);
+        // Boards 16 px wide, each a shade of its own, split by a dark seam; thin grain lines drift along each
+        // board, a whole number of waves across the picture so the tiling does not show.
+        int board = y / 16;
+        if (y % 16 == 0)
+        {
+            return 0.7f;
+        }
+
+        float shade = (((board * 3) % 4) - 1.5f) * 0.03f;
+        float drift = 2.2f * MathF.Sin((x * MathF.Tau / 64f) + (board * 1.7f));
+        float line = MathF.Pow(MathF.Abs(MathF.Sin((y + drift) * 0.8f)), 6f);
+        return 0.9f + shade - (0.12f * line) + (0.03f * n);
     });
 
     public static Texture BrushedMetal { get; } = Paint("BrushedMetal", 0.5f, (x, y, n) => 0.92f + (0.04f * Streak(y)) + (0.03f * n));
