@@ -8,7 +8,8 @@ namespace Shopfront.Bench;
 
 /// <summary>
 /// Headless: a saved shop of 100 stocked fixtures (1,500 shelf units) and 300 full boxes, loaded from its
-/// save files up to the frame the last restore runs in. The first load pays for warming up; the rest are warm.
+/// save files up to the frame the last restore runs in, then left for the blank scene as a day's end does.
+/// The first load pays for warming up; the rest are warm.
 /// </summary>
 public static class RebuildBenchmark
 {
@@ -29,29 +30,37 @@ public static class RebuildBenchmark
         var worst = new FrameStats();
         for (int i = 0; i < Loads; i++)
         {
-            var (total, worstFrame, units) = Load(host);
-            string line = string.Create(CultureInfo.InvariantCulture, $"  load {i + 1}: {total:F1} ms, worst frame {worstFrame:F1} ms, {units} renderers");
+            var load = Load(host);
+            double leaving = Leave(host);
+            string line = string.Create(
+                CultureInfo.InvariantCulture,
+                $"  load {i + 1}: {load.Total:F1} ms, worst frame {load.Worst:F1} ms (switch {load.Switch:F1} ms), {load.Collections} collections ({load.Pause:F1} ms paused), leaving {leaving:F1} ms, {load.Renderers} renderers");
             Console.WriteLine(i == 0 ? line + " (first in the process)" : line);
             if (i > 0)
             {
-                warm.Add(total / 1000.0);
-                worst.Add(worstFrame / 1000.0);
+                warm.Add(load.Total / 1000.0);
+                worst.Add(load.Worst / 1000.0);
             }
 
-            host.LoadScene(BlankScene.Name);
             host.StepFrames(2);
         }
 
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  warm: mean {warm.Mean:F1} ms (min {warm.Percentile(0):F1}), worst frame mean {worst.Mean:F1} ms, max {worst.Max:F1} ms"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  warm: mean {warm.Mean:F1} ms (min {warm.Percentile(0):F1}, max {warm.Max:F1}), worst frame mean {worst.Mean:F1} ms, max {worst.Max:F1} ms"));
         return 0;
     }
 
-    private static (double Total, double Worst, int Renderers) Load(GameHost host)
+    private static LoadTimes Load(GameHost host)
     {
-        double worst = 0;
+        int collections = GC.CollectionCount(0);
+        var paused = GC.GetTotalPauseDuration();
         long start = Stopwatch.GetTimestamp();
-        long frameStart = start;
+
+        // The game switches scenes at the end of a frame and starts the new scene's objects in the next one,
+        // so the switch is a frame of its own.
         host.LoadScene(MainShopScene.Name);
+        long frameStart = Stopwatch.GetTimestamp();
+        double switchFrame = Stopwatch.GetElapsedTime(start, frameStart).TotalMilliseconds;
+        double worst = switchFrame;
         float begun = host.Time;
         while (host.Time - begun < RestoredAfter)
         {
@@ -63,6 +72,16 @@ public static class RebuildBenchmark
 
         double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         int renderers = host.ActiveScene!.components.Count(c => c is MeshRenderer { IsActiveAndEnabled: true });
-        return (total, worst, renderers);
+        return new LoadTimes(total, worst, switchFrame, GC.CollectionCount(0) - collections, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, renderers);
     }
+
+    /// <summary>The frame that tears the shop down for the blank scene.</summary>
+    private static double Leave(GameHost host)
+    {
+        long start = Stopwatch.GetTimestamp();
+        host.LoadScene(BlankScene.Name);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private readonly record struct LoadTimes(double Total, double Worst, double Switch, int Collections, double Pause, int Renderers);
 }

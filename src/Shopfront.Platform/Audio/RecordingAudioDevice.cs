@@ -19,4 +19,26 @@ public sealed class RecordingAudioDevice : IAudioDevice
     }
 
     public void StopMusic(AudioSource source) => MusicPlaying.Remove(source);
+
+    /// <summary>
+    /// Keeps the record of what played in an unloaded scene but lets go of its sources: a source holds its
+    /// object, and through it the whole scene, which would otherwise stay in memory for every later load.
+    /// </summary>
+    public void ForgetSourcesOf(Scene scene)
+    {
+        Forget(Played, scene);
+        Forget(MusicStarts, scene);
+        MusicPlaying.RemoveWhere(s => s.gameObject.Scene == scene);
+    }
+
+    private static void Forget(List<PlayedSound> sounds, Scene scene)
+    {
+        for (int i = 0; i < sounds.Count; i++)
+        {
+            if (sounds[i].Source is { } source && source.gameObject.Scene == scene)
+            {
+                sounds[i] = sounds[i] with { Source = null };
+            }
+        }
+    }
 }

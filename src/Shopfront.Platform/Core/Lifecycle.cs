@@ -34,7 +34,7 @@ internal static class Lifecycle
             c.gameObject.scene.pendingStart.Add(c);
             if (HookTable.Has(c.GetType(), HookTable.Hooks.Awake))
             {
-                Guard.Call(c, c.Awake, "Awake");
+                CallHook(c, HookTable.Hooks.Awake);
             }
         }
 
@@ -43,7 +43,7 @@ internal static class Lifecycle
             c.enableNotified = true;
             if (HookTable.Has(c.GetType(), HookTable.Hooks.OnEnable))
             {
-                Guard.Call(c, c.OnEnable, "OnEnable");
+                CallHook(c, HookTable.Hooks.OnEnable);
             }
         }
     }
@@ -162,7 +162,7 @@ internal static class Lifecycle
         if (c.enableNotified)
         {
             c.enableNotified = false;
-            Guard.Call(c, c.OnDisable, "OnDisable");
+            CallHook(c, HookTable.Hooks.OnDisable);
         }
     }
 
@@ -189,7 +189,7 @@ internal static class Lifecycle
         else if (target is Component c)
         {
             Disable(c);
-            Guard.Call(c, c.OnDestroy, "OnDestroy");
+            CallHook(c, HookTable.Hooks.OnDestroy);
             c.destroyed = true;
             c.gameObject.components.Remove(c);
             c.gameObject.scene.NoteDestroyed(1);
@@ -222,7 +222,7 @@ internal static class Lifecycle
         {
             if (c.awoken)
             {
-                Guard.Call(c, c.OnDestroy, "OnDestroy");
+                CallHook(c, HookTable.Hooks.OnDestroy);
             }
 
             c.destroyed = true;
@@ -232,5 +232,40 @@ internal static class Lifecycle
         go.destroyed = true;
         GameHost.Current?.Scheduler.StopRoutinesOf(go);
         return count;
+    }
+
+    /// <summary>
+    /// Runs one hook, logging a failure so the caller goes on. Called directly rather than through a delegate:
+    /// a restored shop wakes tens of thousands of components in one frame, and a delegate each is garbage.
+    /// </summary>
+    private static void CallHook(Component c, HookTable.Hooks hook)
+    {
+        if (!HookTable.Has(c.GetType(), hook))
+        {
+            return;
+        }
+
+        try
+        {
+            switch (hook)
+            {
+                case HookTable.Hooks.Awake:
+                    c.Awake();
+                    break;
+                case HookTable.Hooks.OnEnable:
+                    c.OnEnable();
+                    break;
+                case HookTable.Hooks.OnDisable:
+                    c.OnDisable();
+                    break;
+                case HookTable.Hooks.OnDestroy:
+                    c.OnDestroy();
+                    break;
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"{hook} of {c}: {ex}");
+        }
     }
 }

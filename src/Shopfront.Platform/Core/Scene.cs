@@ -92,6 +92,28 @@ public sealed class Scene
 
     internal void NoteDestroyed(int count) => deadCount += count;
 
+    /// <summary>
+    /// Lets go of every object of a torn-down scene and cuts them apart. A reference to one of them left in a
+    /// run-wide field, or in an answer still on its way, would otherwise keep the whole scene in memory, through
+    /// the scene's lists and each object's parent, children and components, until the next load replaced it.
+    /// </summary>
+    internal void ReleaseAll()
+    {
+        foreach (var go in objects)
+        {
+            var t = go.transform;
+            t.children.Clear();
+            t.parentRef = null;
+            go.components.Clear();
+        }
+
+        objects.Clear();
+        components.Clear();
+        updating.Clear();
+        pendingStart.Clear();
+        deadCount = 0;
+    }
+
     /// <summary>Drops destroyed entries once enough have piled up, keeping creation order.</summary>
     internal void CompactIfNeeded()
     {

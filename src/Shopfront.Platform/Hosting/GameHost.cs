@@ -20,6 +20,7 @@ public sealed class GameHost : IDisposable
     public const float SceneLoadLogFlush = 1f;
 
     private readonly List<EngineObject> destroyQueue = new();
+    private readonly SwitchCollection switchCollection = new();
     private string? requestedScene;
     private float physicsAccumulator;
     private bool loadLogPending;
@@ -96,6 +97,7 @@ public sealed class GameHost : IDisposable
     {
         var build = SceneManager.BuilderOf(name) ?? throw new ArgumentException($"no scene named {name}");
         UnloadActive();
+        switchCollection.AtSwitch();
         var scene = new Scene(name) { Host = this };
         using (Scene.BeginBuilding(scene))
         {
@@ -332,6 +334,8 @@ public sealed class GameHost : IDisposable
         Physics.SceneUnloaded(old);
         Navigation.SceneUnloaded();
         Ui.SceneUnloaded(old);
+        Backend.SceneUnloaded(old);
+        old.ReleaseAll();
         ActiveScene = null;
     }
 

@@ -29,6 +29,8 @@ public sealed class HeadlessBackend : IBackend
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 
+    public void SceneUnloaded(Scene scene) => audio.ForgetSourcesOf(scene);
+
     public void Dispose()
     {
     }

@@ -17,6 +17,8 @@ internal static class HookTable
         Awake = 4,
         OnEnable = 8,
         Start = 16,
+        OnDisable = 32,
+        OnDestroy = 64,
     }
 
     public static bool Has(Type type, bool late) => Has(type, late ? Hooks.LateUpdate : Hooks.Update);
@@ -37,7 +39,7 @@ internal static class HookTable
     private static Hooks Find(Type t)
     {
         var found = Hooks.None;
-        foreach (var hook in new[] { Hooks.Update, Hooks.LateUpdate, Hooks.Awake, Hooks.OnEnable, Hooks.Start })
+        foreach (var hook in new[] { Hooks.Update, Hooks.LateUpdate, Hooks.Awake, Hooks.OnEnable, Hooks.Start, Hooks.OnDisable, Hooks.OnDestroy })
         {
             if (Overrides(t, hook.ToString()))
             {

@@ -15,4 +15,9 @@ public interface IBackend : IDisposable
 
     /// <summary>Hands an address to the system browser as a single argument; never through a shell.</summary>
     void OpenUrl(Uri address);
+
+    /// <summary>The scene has been torn down; a backend drops whatever of it it still holds.</summary>
+    void SceneUnloaded(Scene scene)
+    {
+    }
 }

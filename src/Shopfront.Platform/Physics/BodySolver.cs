@@ -45,10 +45,26 @@ internal sealed class BodySolver
             Move(body, dt);
         }
 
-        foreach (var list in parts.Values)
+        // A destroyed body's entry goes with it, or every box ever thrown away would stay in memory.
+        foreach (var (body, list) in parts)
         {
-            list.Clear();
+            if (body.destroyed)
+            {
+                parts.Remove(body);
+            }
+            else
+            {
+                list.Clear();
+            }
         }
+    }
+
+    /// <summary>Forgets every body and collider, as an unloaded scene's are all gone.</summary>
+    public void Clear()
+    {
+        parts.Clear();
+        nearby.Clear();
+        obstacles.Clear();
     }
 
     private void GroupColliders()

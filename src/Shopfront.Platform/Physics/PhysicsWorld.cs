@@ -132,6 +132,9 @@ public sealed class PhysicsWorld
         bodies.Clear();
         grid.Clear();
         triggers.Clear();
+        solver.Clear();
+        scratch.Clear();
+        candidates.Clear();
     }
 
     /// <summary>Brings the broad phase up to date with every pose or shape change since the last query.</summary>

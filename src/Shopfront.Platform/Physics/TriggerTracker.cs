@@ -25,10 +25,14 @@ internal sealed class TriggerTracker
 
     public TriggerTracker(PhysicsWorld world) => this.world = world;
 
+    /// <summary>Forgets every contact, including last step's buffers, which would otherwise hold an unloaded scene.</summary>
     public void Clear()
     {
         active.Clear();
         activeOrder.Clear();
+        found.Clear();
+        foundOrder.Clear();
+        candidates.Clear();
     }
 
     public void Drop(Collider c)
