@@ -5,8 +5,8 @@ using Shopfront.Platform;
 namespace Shopfront.Bench;
 
 /// <summary>
-/// The stocked shop with 30 customers from the real templates, each walking back and forth between the
-/// street and a shelf, through the door, for as long as the benchmark runs.
+/// A shop with 30 customers from the real templates, each walking back and forth between the street and a
+/// shelf, through the door, for as long as the benchmark runs.
 /// </summary>
 public sealed class BusyShop
 {
@@ -16,9 +16,16 @@ public sealed class BusyShop
 
     public List<NPC> Customers { get; }
 
+    /// <summary>The stocked shop (one fixture of each kind) with the walkers in it.</summary>
     public static BusyShop Load(GameHost host)
     {
         StockedShop.Load(host);
+        return Walk(host);
+    }
+
+    /// <summary>Sets the walkers going in the shop the host has loaded; its fixtures are their far ends.</summary>
+    public static BusyShop Walk(GameHost host)
+    {
         var spawner = GameObject.FindObjectOfType<NPC_Spawner>()!;
         spawner.StopAllRoutines();
         var shelves = GameObject.FindObjectsOfType<ShelfDataHolder>();

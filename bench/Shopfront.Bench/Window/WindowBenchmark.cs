@@ -9,8 +9,8 @@ namespace Shopfront.Bench;
 
 /// <summary>
 /// The real window at 1280×720: the default shop and a busy one (40 stocked fixtures), rebuilt from saves the
-/// game's own code wrote, timed per frame with no frame-rate cap; then the processor time the default shop
-/// takes at the game's 60 fps cap.
+/// game's own code wrote, and the busy one again with customers walking through it, timed per frame with no
+/// frame-rate cap; then the processor time the default shop takes at the game's 60 fps cap.
 /// </summary>
 public static class WindowBenchmark
 {
@@ -34,6 +34,7 @@ public static class WindowBenchmark
         Measure(timed, "default shop", defaultShop.Path, shots is null ? null : Path.Combine(shots, "bench-default.png"));
         Measure(timed, "busy shop (40 fixtures, 600 units)", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy.png"));
         Measure(timed, "busy shop, turned to look down the aisles", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy-turned.png"), 180f);
+        Measure(timed, $"busy shop with {BusyShop.CustomerCount} customers walking", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy-customers.png"), walkers: true);
         CpuAtCap(timed, defaultShop.Path);
         return 0;
     }
@@ -45,13 +46,19 @@ public static class WindowBenchmark
         return host;
     }
 
-    private static void Measure(TimedBackend timed, string what, string folder, string? shot, float turn = 0f)
+    private static void Measure(TimedBackend timed, string what, string folder, string? shot, float turn = 0f, bool walkers = false)
     {
         using var host = Open(folder, timed);
         timed.Uncapped = true;
         for (float t = 0f; t < WarmSeconds; t += Step)
         {
             host.Step(Step);
+        }
+
+        if (walkers)
+        {
+            // The fixtures they walk to are only there once the shop has been restored.
+            BusyShop.Walk(host);
         }
 
         if (turn != 0f && host.ActiveScene!.components.OfType<FirstPersonLook>().FirstOrDefault() is { } look)

@@ -7,11 +7,10 @@ namespace Shopfront.Platform.Raylib;
 /// <summary>
 /// The HUD kept in an off-screen picture. Each frame the UI is walked into a list of paint calls; only the
 /// area where this list differs from the last frame's is cleared and painted again, and the picture is laid
-/// over the scene tile by tile, skipping the tiles nothing was painted on.
+/// over the scene only where something was painted.
 /// </summary>
 internal sealed class HudCache(FontAtlas font, RaylibUiPainter painter) : IDisposable
 {
-    private const int Tile = 64;
     private const int SrcAlpha = 0x0302;
     private const int OneMinusSrcAlpha = 0x0303;
     private const int One = 1;
@@ -21,9 +20,7 @@ internal sealed class HudCache(FontAtlas font, RaylibUiPainter painter) : IDispo
     private List<UiCall> spare = new();
     private RenderTexture2D target;
     private bool hasTarget;
-    private bool[] covered = Array.Empty<bool>();
-    private int tilesX;
-    private int tilesY;
+    private List<(int X, int Y, int Width, int Height)> covered = new();
 
     /// <summary>Paints times the picture was (partly) painted again; for benchmarks and tests of the cache.</summary>
     public int Repaints { get; private set; }
@@ -55,28 +52,10 @@ internal sealed class HudCache(FontAtlas font, RaylibUiPainter painter) : IDispo
 
         var tex = target.Texture;
         Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
-        for (int ty = 0; ty < tilesY; ty++)
+        foreach (var (x, y, w, h) in covered)
         {
-            int tx = 0;
-            while (tx < tilesX)
-            {
-                if (!covered[(ty * tilesX) + tx])
-                {
-                    tx++;
-                    continue;
-                }
-
-                int run = tx;
-                while (run < tilesX && covered[(ty * tilesX) + run])
-                {
-                    run++;
-                }
-
-                float x = tx * Tile, y = ty * Tile;
-                float rw = MathF.Min(run * Tile, tex.Width) - x, rh = MathF.Min(y + Tile, tex.Height) - y;
-                Rl.DrawTextureRec(tex, new Rectangle(x, tex.Height - y - rh, rw, -rh), new Vector2(x, y), Raylib_cs.Color.White);
-                tx = run;
-            }
+            // The picture is stored bottom-up, as off-screen targets are.
+            Rl.DrawTextureRec(tex, new Rectangle(x, tex.Height - y - h, w, -h), new Vector2(x, y), Raylib_cs.Color.White);
         }
 
         Rl.EndBlendMode();
@@ -148,33 +127,8 @@ internal sealed class HudCache(FontAtlas font, RaylibUiPainter painter) : IDispo
         Rl.EndTextureMode();
     }
 
-    private void Cover(List<UiCall> calls, int w, int h)
-    {
-        Array.Clear(covered);
-        foreach (var c in calls)
-        {
-            if (c.Kind is UiCallKind.PushClip or UiCallKind.PopClip)
-            {
-                continue;
-            }
-
-            var r = c.Reach.Intersect(new RectF(0f, 0f, w, h));
-            if (r.width <= 0f || r.height <= 0f)
-            {
-                continue;
-            }
-
-            int x0 = (int)(r.x / Tile), x1 = Math.Min(tilesX - 1, (int)((r.xMax - 0.001f) / Tile));
-            int y0 = (int)(r.y / Tile), y1 = Math.Min(tilesY - 1, (int)((r.yMax - 0.001f) / Tile));
-            for (int ty = y0; ty <= y1; ty++)
-            {
-                for (int tx = x0; tx <= x1; tx++)
-                {
-                    covered[(ty * tilesX) + tx] = true;
-                }
-            }
-        }
-    }
+    private void Cover(List<UiCall> calls, int w, int h) =>
+        covered = HudCover.Of(calls.Where(c => c.Kind is not (UiCallKind.PushClip or UiCallKind.PopClip)).Select(c => c.Reach), w, h);
 
     /// <summary>Makes the picture match the window; true when it was made anew (and so is blank).</summary>
     private bool EnsureTarget(int w, int h)
@@ -191,9 +145,7 @@ internal sealed class HudCache(FontAtlas font, RaylibUiPainter painter) : IDispo
 
         target = Rl.LoadRenderTexture(w, h);
         hasTarget = true;
-        tilesX = (w + Tile - 1) / Tile;
-        tilesY = (h + Tile - 1) / Tile;
-        covered = new bool[tilesX * tilesY];
+        covered.Clear();
         return true;
     }
 
