@@ -17,6 +17,7 @@ internal sealed class LitShader : IDisposable
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -36,10 +37,12 @@ internal sealed class LitShader : IDisposable
             float lambert = max(dot(n, sunDirection), 0.0);
             float skyward = 0.5 + 0.5 * n.y;
             vec3 fill = ambientColor * mix(0.9, 1.3, skyward);
-            vec3 lit = colDiffuse.rgb * (fill + 0.75 * sunColor * lambert) + emission;
+            // Meshes without colours of their own read white here; merged moving parts carry theirs.
+            vec3 base = colDiffuse.rgb * vertexColor.rgb;
+            vec3 lit = base * (fill + 0.75 * sunColor * lambert) + emission;
             // A soft shoulder instead of a hard clip, so sunlit pale floors keep their tint.
             lit = mix(lit, 0.8 + (lit - 0.8) / (1.0 + (lit - 0.8) * 5.0), step(0.8, lit));
-            vec3 plain = colDiffuse.rgb + emission;
+            vec3 plain = base + emission;
             fragColor = mix(lit, plain, unlit);
             // Tiled pictures are laid in world space on the face's own plane, so a merged batch, a stretched
             // wall and a lone box all show the same grain at the same size.
@@ -60,19 +63,13 @@ internal sealed class LitShader : IDisposable
         in vec2 fragTexCoord;
         uniform vec4 colDiffuse;
         uniform sampler2D texture0;
-        uniform float textured;
         out vec4 finalColor;
         void main()
         {
-            if (textured > 0.5)
-            {
-                vec4 t = texture(texture0, fragTexCoord);
-                finalColor = vec4(fragColor * t.rgb, colDiffuse.a * t.a);
-            }
-            else
-            {
-                finalColor = vec4(fragColor, colDiffuse.a);
-            }
+            // Always sampled (a plain surface has a white pixel bound): a branch on a uniform costs a software
+            // renderer both sides, so the plain path was paying for the picture anyway.
+            vec4 t = texture(texture0, fragTexCoord);
+            finalColor = vec4(fragColor * t.rgb, colDiffuse.a * t.a);
         }
         """;
 
@@ -82,12 +79,10 @@ internal sealed class LitShader : IDisposable
     private readonly int emissionLoc;
     private readonly int unlitLoc;
     private readonly int texScaleLoc;
-    private readonly int texturedLoc;
     private readonly int overlayLoc;
     private Vector3 lastEmission = new(float.NaN);
     private float lastUnlit = float.NaN;
     private float lastTexScale = float.NaN;
-    private float lastTextured = float.NaN;
 
     public LitShader()
     {
@@ -98,7 +93,6 @@ internal sealed class LitShader : IDisposable
         emissionLoc = Rl.GetShaderLocation(Shader, "emission");
         unlitLoc = Rl.GetShaderLocation(Shader, "unlit");
         texScaleLoc = Rl.GetShaderLocation(Shader, "texScale");
-        texturedLoc = Rl.GetShaderLocation(Shader, "textured");
         overlayLoc = Rl.GetShaderLocation(Shader, "overlay");
         SetOverlay(false);
     }
@@ -135,13 +129,6 @@ internal sealed class LitShader : IDisposable
     /// <summary>The picture's placement: world-tiled at <paramref name="tileSize"/> metres, stretched over the mesh, or none.</summary>
     public void SetPicture(bool textured, float tileSize)
     {
-        float t = textured ? 1f : 0f;
-        if (t != lastTextured)
-        {
-            lastTextured = t;
-            Rl.SetShaderValue(Shader, texturedLoc, t, ShaderUniformDataType.Float);
-        }
-
         float scale = textured && tileSize > 0f ? 1f / tileSize : 0f;
         if (scale != lastTexScale)
         {

@@ -4,10 +4,19 @@ using RlMesh = Raylib_cs.Mesh;
 
 namespace Shopfront.Platform.Raylib;
 
-/// <summary>Uploads each mesh once: primitives at start-up, custom meshes the first time they are drawn.</summary>
+/// <summary>
+/// Uploads each mesh once: primitives at start-up, custom meshes the first time they are drawn. The round
+/// primitives also come in coarser cuts for when they are small on screen: a software renderer pays for every
+/// vertex, and thirty customers in full detail cost more than the whole shop around them.
+/// </summary>
 internal sealed class MeshCache : IDisposable
 {
+    /// <summary>On-screen heights, in pixels, below which a round primitive is drawn in its middle and its coarse cut.</summary>
+    public const float MiddlePixels = 90f;
+    public const float CoarsePixels = 30f;
+
     private readonly Dictionary<Mesh, GpuMesh> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Mesh, (GpuMesh Middle, GpuMesh Coarse)> cuts = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Mesh, Vector3> extents = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The mesh's half extents, worked out once (a custom mesh's walk over its vertices is not free).</summary>
@@ -25,11 +34,27 @@ internal sealed class MeshCache : IDisposable
     public MeshCache()
     {
         uploaded[Mesh.Cube] = new GpuMesh(Rl.GenMeshCube(1f, 1f, 1f), Matrix4x4.Identity, false);
-        uploaded[Mesh.Sphere] = new GpuMesh(Rl.GenMeshSphere(0.5f, 16, 24), Matrix4x4.Identity, false);
-        uploaded[Mesh.Cylinder] = new GpuMesh(Upload(CylinderBuilder.Build()), Matrix4x4.Identity, false);
+        uploaded[Mesh.Sphere] = Gpu(SphereBuilder.Build());
+        uploaded[Mesh.Cylinder] = Gpu(CylinderBuilder.Build());
         uploaded[Mesh.Plane] = new GpuMesh(Rl.GenMeshPlane(1f, 1f, 1, 1), Matrix4x4.Identity, false);
-        uploaded[Mesh.Capsule] = new GpuMesh(Upload(CapsuleBuilder.Build()), Matrix4x4.Identity, false);
+        uploaded[Mesh.Capsule] = Gpu(CapsuleBuilder.Build());
+        cuts[Mesh.Sphere] = (Gpu(SphereBuilder.Build(10, 14)), Gpu(SphereBuilder.Build(6, 8)));
+        cuts[Mesh.Capsule] = (Gpu(CapsuleBuilder.Build(14, 3)), Gpu(CapsuleBuilder.Build(8, 2)));
+        cuts[Mesh.Cylinder] = (Gpu(CylinderBuilder.Build(10)), Gpu(CylinderBuilder.Build(6)));
     }
+
+    /// <summary>The cut of the mesh to draw when it stands this many pixels high on screen.</summary>
+    public GpuMesh Get(Mesh mesh, float pixels)
+    {
+        if (pixels < MiddlePixels && cuts.TryGetValue(mesh, out var cut))
+        {
+            return pixels < CoarsePixels ? cut.Coarse : cut.Middle;
+        }
+
+        return Get(mesh);
+    }
+
+    private static GpuMesh Gpu(MeshData data) => new(Upload(data), Matrix4x4.Identity, false);
 
     public GpuMesh Get(Mesh mesh)
     {
@@ -86,6 +111,13 @@ internal sealed class MeshCache : IDisposable
             Rl.UnloadMesh(gpu.Mesh);
         }
 
+        foreach (var (middle, coarse) in cuts.Values)
+        {
+            Rl.UnloadMesh(middle.Mesh);
+            Rl.UnloadMesh(coarse.Mesh);
+        }
+
         uploaded.Clear();
+        cuts.Clear();
     }
 }

@@ -23,7 +23,10 @@ internal sealed class SceneDrawer : IDisposable
     private readonly SurfaceTextures pictures = new();
     private readonly WorldMatrices matrices = new();
     private readonly StaticBatches batches;
+    private readonly MovingBatch moving = new();
     private ViewFrustum frustum;
+    private Vector3 viewEye;
+    private float pixelsPerUnitAtOneMetre = 600f;
     private readonly WorldTextDrawer textDrawer;
     private static readonly Comparison<(StaticBatches.Batch? Batch, MeshRenderer? Renderer, float Distance)> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
 
@@ -101,6 +104,8 @@ internal sealed class SceneDrawer : IDisposable
         SetSun(light);
         float aspect = Rl.GetScreenWidth() / (float)Math.Max(1, Rl.GetScreenHeight());
         frustum = ViewFrustum.Of(pose.Position, pose.Target, pose.Up, camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane);
+        viewEye = pose.Position;
+        pixelsPerUnitAtOneMetre = Rl.GetScreenHeight() / (2f * MathF.Tan(camera.fieldOfView * MathF.PI / 360f));
 
         Rl.BeginMode3D(view);
         DrawOpaque(pose.Position);
@@ -272,11 +277,22 @@ internal sealed class SceneDrawer : IDisposable
             }
         }
 
+        moving.Begin();
         foreach (var r in opaque)
         {
             if (!batches.Batched(r) && MayShow(r))
             {
-                nearFirst.Add((null, r, Vector3.DistanceSquared(eye, Handedness.ToRight(matrices.Of(r.transform).Translation))));
+                var look = r.material ?? Fallback;
+                if (MovingBatch.Takes(look))
+                {
+                    var world = matrices.Of(r.transform);
+                    var gpu = meshes.Get(r.mesh, PixelsHigh(world, meshes.Extents(r.mesh)));
+                    moving.Add(gpu.Mesh, ModelOf(gpu, world), ColorConvert.ToRl(look.color));
+                }
+                else
+                {
+                    nearFirst.Add((null, r, Vector3.DistanceSquared(eye, Handedness.ToRight(matrices.Of(r.transform).Translation))));
+                }
             }
         }
 
@@ -296,6 +312,15 @@ internal sealed class SceneDrawer : IDisposable
                 Rl.DrawMesh(b.mesh, material, Matrix4x4.Identity);
                 draws++;
             }
+        }
+
+        if (moving.Vertices > 0)
+        {
+            material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
+            shader.SetSurface(Vector3.Zero, false);
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = plainTexture;
+            shader.SetPicture(false, 0f);
+            draws += moving.Draw(material);
         }
 
         batches.EndFrame();
@@ -335,17 +360,29 @@ internal sealed class SceneDrawer : IDisposable
 
     private unsafe void DrawRenderer(MeshRenderer r, Material look)
     {
-        var gpu = meshes.Get(r.mesh);
-        Matrix4x4 model = Handedness.ModelMatrix(matrices.Of(r.transform));
-        if (gpu.HasLocal)
-        {
-            model = gpu.Local * model;
-        }
-
+        var world = matrices.Of(r.transform);
+        var gpu = meshes.Get(r.mesh, PixelsHigh(world, meshes.Extents(r.mesh)));
+        var model = ModelOf(gpu, world);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorConvert.ToRl(look.color);
         shader.SetSurface(ColorConvert.Rgb(look.emission), look.unlit);
         SetPicture(look);
         Rl.DrawMesh(gpu.Mesh, material, Matrix4x4.Transpose(model));
+    }
+
+    private static Matrix4x4 ModelOf(GpuMesh gpu, Matrix4x4 world)
+    {
+        var model = Handedness.ModelMatrix(world);
+        return gpu.HasLocal ? gpu.Local * model : model;
+    }
+
+    /// <summary>About how many pixels the renderer's largest side spans on screen, from its distance to the eye.</summary>
+    private float PixelsHigh(Matrix4x4 world, Vector3 extents)
+    {
+        float size = 2f * MathF.Max(
+            new Vector3(world.M11, world.M12, world.M13).Length() * extents.X,
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length() * extents.Y, new Vector3(world.M31, world.M32, world.M33).Length() * extents.Z));
+        float distance = MathF.Max(0.05f, Vector3.Distance(viewEye, Handedness.ToRight(world.Translation)));
+        return size * pixelsPerUnitAtOneMetre / distance;
     }
 
     /// <summary>Binds the material's generated picture, or the plain white one for a surface without.</summary>
@@ -425,6 +462,7 @@ internal sealed class SceneDrawer : IDisposable
     public void Dispose()
     {
         batches.Dispose();
+        moving.Dispose();
         meshes.Dispose();
         pictures.Dispose();
         shader.Dispose();

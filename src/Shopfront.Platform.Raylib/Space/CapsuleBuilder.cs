@@ -47,8 +47,17 @@ public static class CapsuleBuilder
             {
                 int a = (r * stride) + s, b = a + 1, c = a + stride, d = c + 1;
 
-                // Counter-clockwise seen from outside.
-                indices.AddRange([a, c, b, b, c, d]);
+                // Counter-clockwise seen from outside; the rings at the poles are points, so one of each pair of
+                // triangles there has no area and is left out.
+                if (r > 0)
+                {
+                    indices.AddRange([a, c, b]);
+                }
+
+                if (r < rows.Count - 2)
+                {
+                    indices.AddRange([b, c, d]);
+                }
             }
         }
 

@@ -3,14 +3,29 @@ using Shopfront.Platform.Raylib;
 
 namespace Shopfront.Desktop.Tests;
 
-public sealed class CylinderBuilderTests
+/// <summary>The round primitives in every cut the renderer draws them in, from close up to far away.</summary>
+public sealed class RoundMeshBuilderTests
 {
-    [Theory]
-    [InlineData(6)]
-    [InlineData(16)]
-    public void Every_triangle_faces_out_and_agrees_with_its_normals(int slices)
+    public static TheoryData<string> Cuts => new(Builds.Keys);
+
+    private static readonly Dictionary<string, Func<MeshData>> Builds = new()
     {
-        var data = CylinderBuilder.Build(slices);
+        ["cylinder 16"] = () => CylinderBuilder.Build(),
+        ["cylinder 10"] = () => CylinderBuilder.Build(10),
+        ["cylinder 6"] = () => CylinderBuilder.Build(6),
+        ["sphere 16x24"] = () => SphereBuilder.Build(),
+        ["sphere 10x14"] = () => SphereBuilder.Build(10, 14),
+        ["sphere 6x8"] = () => SphereBuilder.Build(6, 8),
+        ["capsule 24x6"] = () => CapsuleBuilder.Build(),
+        ["capsule 14x3"] = () => CapsuleBuilder.Build(14, 3),
+        ["capsule 8x2"] = () => CapsuleBuilder.Build(8, 2),
+    };
+
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void Every_triangle_faces_out_and_agrees_with_its_normals(string cut)
+    {
+        var data = Builds[cut]();
 
         for (int i = 0; i < data.Indices.Length; i += 3)
         {
@@ -22,13 +37,18 @@ public sealed class CylinderBuilderTests
         }
     }
 
-    [Fact]
-    public void It_fills_the_unit_box_centred_and_has_no_holes()
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void It_fills_the_unit_box_centred_and_has_no_holes(string cut)
     {
-        var data = CylinderBuilder.Build();
+        var data = Builds[cut]();
 
-        Assert.Equal(new Vector3(-0.5f), data.Positions.Aggregate(Vector3.Min), new Vector3Tolerance());
-        Assert.Equal(new Vector3(0.5f), data.Positions.Aggregate(Vector3.Max), new Vector3Tolerance());
+        // A coarse cut may fall short of the box between its corners, never outside it: 1 wide, 1 high, centred.
+        Vector3 min = data.Positions.Aggregate(Vector3.Min), max = data.Positions.Aggregate(Vector3.Max);
+        Assert.Equal(new Vector3(-0.5f, -0.5f, 0f), min with { Z = 0f }, new Vector3Tolerance());
+        Assert.Equal(new Vector3(0.5f, 0.5f, 0f), max with { Z = 0f }, new Vector3Tolerance());
+        Assert.InRange(min.Z, -0.5f - 1e-4f, -0.4f);
+        Assert.InRange(max.Z, 0.4f, 0.5f + 1e-4f);
 
         // Closed: every edge, keyed by where its ends are, is shared by exactly two triangles.
         var edges = new Dictionary<(Vector3, Vector3), int>();
