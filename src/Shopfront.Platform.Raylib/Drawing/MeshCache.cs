@@ -12,8 +12,8 @@ namespace Shopfront.Platform.Raylib;
 internal sealed class MeshCache : IDisposable
 {
     /// <summary>On-screen heights, in pixels, below which a round primitive is drawn in its middle and its coarse cut.</summary>
-    public const float MiddlePixels = 90f;
-    public const float CoarsePixels = 30f;
+    public const float MiddlePixels = 120f;
+    public const float CoarsePixels = 45f;
 
     private readonly Dictionary<Mesh, GpuMesh> uploaded = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Mesh, (GpuMesh Middle, GpuMesh Coarse)> cuts = new(ReferenceEqualityComparer.Instance);
