@@ -71,6 +71,14 @@ public sealed class EconomyShop : IDisposable
 
     public void NextDay() => T.NextDay();
 
+    /// <summary>Quits and starts the game again: a new host over the same save files, the shop loaded afresh.</summary>
+    public void Relaunch()
+    {
+        T.Relaunch();
+        T.Load(MainShopScene.Name);
+        T.Host.Advance(0.5f);
+    }
+
     /// <summary>A shelf unit placed on the shop floor, as a placement leaves it, and registered.</summary>
     public ShelfDataHolder PlaceShelf(Vector3 at)
     {

@@ -94,8 +94,7 @@ public sealed class ExperienceAndClockTests : IDisposable
         XPFill.AddFill(0.25f);
         SaveGameData.StoreLevel = 4;
         SaveGameData.SaveStoreLevel();
-        RunState.Reset();
-        s.NextDay();
+        s.Relaunch();
         Assert.Equal((0.75f, 4), (XPFill.fill, SaveGameData.StoreLevel));
         Assert.Equal(0.75f, XPFill.FillImage!.fillAmount);
         Assert.Equal("STORE LEVEL 4", Bar.levelText!.text);

@@ -21,11 +21,7 @@ public sealed class UpgradeAndNameTests : IDisposable
     private SaveGameData Save => SaveGameData.SaveGameGlobal!;
 
     /// <summary>Quits and starts again: only the save files are left.</summary>
-    private void Relaunch()
-    {
-        RunState.Reset();
-        s.NextDay();
-    }
+    private void Relaunch() => s.Relaunch();
 
     [Theory]
     [InlineData(CheckMyStatus.Expand, 2500f, Key.B)]
