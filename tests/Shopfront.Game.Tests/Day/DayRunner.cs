@@ -9,14 +9,24 @@ namespace Shopfront.Game.Tests.Day;
 /// delivered boxes, opens the shop, serves every customer the spawner sends at the main register (scanning each
 /// item, clicking the card and typing the total), restocks when the shelves run low, and ends the day through the
 /// summary once fifteen are served. It keeps a ledger of every sum it saw booked and watches every customer for
-/// one that stands still where nothing is keeping it.
+/// one that stands still where nothing is keeping it. A hired day (<see cref="RunHiredDay"/>) places a
+/// side-cashier desk too and leaves every customer to it until fifteen are served there, then serves at the register.
 /// </summary>
 public sealed class DayRunner : IDisposable
 {
     /// <summary>Seconds a customer may stand still with nothing holding it before it counts as stuck.</summary>
     public const float StuckAfter = 45f;
 
+    /// <summary>Fewer buyable goods than this and the player restocks.</summary>
+    private const int LowStock = 8;
+
     private static readonly (Vector3 At, float Yaw)[] ShelfSpots = [(new(3f, 0f, 6f), 0f), (new(-2f, 0f, 7f), 90f), (new(1f, 0f, 8f), 0f)];
+
+    /// <summary>A desk spot clear of the shelves and the way to them, its customer side facing the door.</summary>
+    private static readonly Vector3 DeskSpot = new(3.5f, 0f, 3.5f);
+
+    /// <summary>Where the player stands while the desk serves: inside, away from the register and every customer's way.</summary>
+    private static readonly Vector3 AsideSpot = new(-5f, 0f, 9f);
 
     private static readonly string[] Goods = ["Cola", "Potato Chips", "Chocolate Bar"];
 
@@ -74,6 +84,31 @@ public sealed class DayRunner : IDisposable
     /// <summary>Game seconds the day took, from the opened sign to the next day's shop.</summary>
     public float GameSeconds { get; private set; }
 
+    /// <summary>When each register sale was paid.</summary>
+    public List<float> PaidAt { get; } = new();
+
+    /// <summary>Customers served, by anyone, when the summary was asked for.</summary>
+    public float ServedAtClose { get; private set; }
+
+    /// <summary>The hired day's desk, and when it was placed.</summary>
+    public SideCashier? Desk { get; private set; }
+
+    public float HiredAt { get; private set; }
+
+    /// <summary>Customers served when the player stepped behind the register in a hired day, all of them by the desk.</summary>
+    public float ServedByDeskAlone { get; private set; }
+
+    /// <summary>In a hired day, what watched every frame: the desk sales' baskets and when the day's end was offered.</summary>
+    public FrameWatch? Frames { get; private set; }
+
+    /// <summary>What each desk sale booked, as its message said.</summary>
+    public List<decimal> DeskTakings =>
+        F.Messages.Where(m => m.StartsWith(NPC.EmployeeSoldText, StringComparison.Ordinal))
+            .Select(m => decimal.Parse(m[NPC.EmployeeSoldText.Length..], ForceEnglish.Culture)).ToList();
+
+    /// <summary>The desk's wages taken during the day.</summary>
+    public float Wages => F.Messages.Count(m => m == SideCashierDeducter.WageMessage) * SideCashierDeducter.Wage;
+
     /// <summary>The whole day: stock, open, serve, end. Fails when the day does not end within <paramref name="limit"/> game seconds.</summary>
     public void RunDay(float limit = 1800f)
     {
@@ -81,6 +116,24 @@ public sealed class DayRunner : IDisposable
         OpeningBalance = SaveGameData.Balance;
         float start = Host.Time;
         Open();
+        ServeUntilTheDayEnds(start + limit);
+        EndDay();
+        GameSeconds = Host.Time - start;
+    }
+
+    /// <summary>
+    /// A day with one hired cashier: stock, place a desk, open, leave every customer to the desk until fifteen
+    /// are served there and the day has had time to end, then serve at the register until it does end.
+    /// </summary>
+    public void RunHiredDay(float limit = 1800f)
+    {
+        Stock();
+        Hire();
+        OpeningBalance = SaveGameData.Balance;
+        float start = Host.Time;
+        StandAside();
+        Open();
+        LetTheDeskServe(start + limit);
         ServeUntilTheDayEnds(start + limit);
         EndDay();
         GameSeconds = Host.Time - start;
@@ -124,6 +177,22 @@ public sealed class DayRunner : IDisposable
         Host.Step();
     }
 
+    /// <summary>Places a side-cashier desk as a placement leaves it, and starts watching every frame.</summary>
+    public void Hire()
+    {
+        HiredAt = Host.Time;
+        Desk = F.Place(Array.IndexOf(SaveGameData.FixtureTypes, "SideCashier"), DeskSpot).GetComponent<SideCashier>()!;
+        Frames = new GameObject("FrameWatch").AddComponent<FrameWatch>();
+        Frames.Fixture = F;
+        Host.Advance(0.1f);
+    }
+
+    public void StandAside()
+    {
+        F.G.firstPersonRig!.position = AsideSpot;
+        Host.Advance(0.1f);
+    }
+
     public void Open()
     {
         F.Click(F.Clickable(InteractObject.SignName));
@@ -132,6 +201,36 @@ public sealed class DayRunner : IDisposable
         {
             throw new InvalidOperationException("the shop did not open");
         }
+    }
+
+    /// <summary>
+    /// Stays away from the register, restocking when the shelves run low, until fifteen are served, and a
+    /// little past the time the day's end would take, so that a day ending without the register shows.
+    /// </summary>
+    public void LetTheDeskServe(float until)
+    {
+        float? enough = null;
+        while (enough is null || Host.Time < enough + InputBank.DayEndWait + 1f)
+        {
+            if (Host.Time > until)
+            {
+                throw new TimeoutException($"the desk did not serve the day: {DailyStats.customerServed} served by {Host.Time:F0} s");
+            }
+
+            if (F.Shop.CurrentShopItems.Count < LowStock)
+            {
+                Restock();
+            }
+            else
+            {
+                Host.Step();
+            }
+
+            Watch();
+            enough ??= DailyStats.customerServed >= InputBank.DayCustomers ? Host.Time : null;
+        }
+
+        ServedByDeskAlone = DailyStats.customerServed;
     }
 
     /// <summary>Stands at the register and serves whoever is called, until the day's end is offered.</summary>
@@ -150,7 +249,7 @@ public sealed class DayRunner : IDisposable
             {
                 Serve(customer);
             }
-            else if (F.Shop.CurrentShopItems.Count < 8 && !customer.Exists())
+            else if (F.Shop.CurrentShopItems.Count < LowStock && !customer.Exists())
             {
                 StepOutAndRestock();
             }
@@ -160,10 +259,6 @@ public sealed class DayRunner : IDisposable
             }
 
             Watch();
-            if (Trace is not null && Host.FrameCount % 600 == 0)
-            {
-                Trace($"{Host.Time:F0}s served {DailyStats.customerServed} inside {F.Shop.CurrentPeopleInside} customers {F.Live<NPC>().Count} buyable {F.Shop.CurrentShopItems.Count} current {customer?.name} queue {R.Queue.NPC_QUEUE.Count}");
-            }
         }
     }
 
@@ -171,6 +266,7 @@ public sealed class DayRunner : IDisposable
     public void EndDay()
     {
         ClosingBalance = SaveGameData.Balance;
+        ServedAtClose = DailyStats.customerServed;
         F.G.nextDay!.GetComponent<Button>()!.Press();
         Host.Step();
         Charged = ClosingBalance - SaveGameData.Balance;
@@ -215,6 +311,7 @@ public sealed class DayRunner : IDisposable
         R.Use(customer.BankCard!);
         Host.Advance(1.1f);
         decimal total = BasketTotalPrice.Total;
+        float paidAt = Host.Time;
         R.Pay(total.ToString(ForceEnglish.Culture));
         if (R.Queue.currentNPC == customer)
         {
@@ -223,6 +320,7 @@ public sealed class DayRunner : IDisposable
 
         Takings.Add(total);
         BasketPrices.Add(owed);
+        PaidAt.Add(paidAt);
     }
 
     /// <summary>
@@ -268,6 +366,12 @@ public sealed class DayRunner : IDisposable
     /// <summary>Notes who moved; a customer standing still with no spot, queue place, counter or window keeping it is stuck.</summary>
     private void Watch()
     {
+        if (Trace is not null && Host.FrameCount % 600 == 0)
+        {
+            var customer = R.Queue.currentNPC;
+            Trace($"{Host.Time:F0}s served {DailyStats.customerServed} inside {F.Shop.CurrentPeopleInside} customers {F.Live<NPC>().Count} buyable {F.Shop.CurrentShopItems.Count} current {customer?.name} queue {R.Queue.NPC_QUEUE.Count}");
+        }
+
         foreach (var customer in F.Live<NPC>())
         {
             Seen.Add(customer);
