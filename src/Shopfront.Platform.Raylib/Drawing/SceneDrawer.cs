@@ -297,8 +297,15 @@ internal sealed class SceneDrawer : IDisposable
         }
 
         nearFirst.Sort(NearestFirst);
+        // Halfway through, the nearer half goes to the pixel threads while the farther half's vertices are done.
+        int half = nearFirst.Count / 2, at = 0;
         foreach (var (b, r, _) in nearFirst)
         {
+            if (at++ == half)
+            {
+                EarlyFlush.Now();
+            }
+
             if (r is not null)
             {
                 DrawRenderer(r, r.material ?? Fallback);
@@ -316,6 +323,8 @@ internal sealed class SceneDrawer : IDisposable
 
         if (moving.Vertices > 0)
         {
+            // The still scene goes to the pixel threads while the crowd's vertices are worked out.
+            EarlyFlush.Now();
             material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
             shader.SetSurface(Vector3.Zero, false);
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = plainTexture;
