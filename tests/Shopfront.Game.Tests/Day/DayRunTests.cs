@@ -64,7 +64,8 @@ public sealed class DayRunTests : IDisposable
         Assert.Equal(DayFinalizerData.RentRate * day.ClosingBalance, day.Rent, 0.0051f);
         Assert.Equal(DayFinalizerData.BillsRate * day.ClosingBalance, day.Bills, 0.0051f);
         Assert.Equal((DayFinalizerData.RentRate + DayFinalizerData.BillsRate) * day.ClosingBalance, day.Charged, 0.001f);
-        Assert.Equal(day.ClosingBalance - day.Charged, day.NextDayBalance, 2);
+        Assert.Equal(DayFinalizerData.Bonus, day.Bonus, 2);
+        Assert.Equal(day.ClosingBalance - day.Charged + day.Bonus, day.NextDayBalance, 2);
 
         Assert.Equal(MainShopScene.Name, day.F.Scene!.Name);
         Assert.Equal(0m, BasketTotalPrice.Total);

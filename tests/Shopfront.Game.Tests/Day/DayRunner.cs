@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shopfront.Game.Scenes;
 using Shopfront.Game.Tests.Checkout;
 using Shopfront.Platform;
 
@@ -64,6 +65,9 @@ public sealed class DayRunner : IDisposable
 
     /// <summary>The balance when the day's last sale was booked and the summary was asked for.</summary>
     public float ClosingBalance { get; private set; }
+
+    /// <summary>The end-of-day money bonus the summary paid before its restart.</summary>
+    public float Bonus { get; private set; }
 
     /// <summary>What the summary took off the balance, and the rent and bills it printed.</summary>
     public float Charged { get; private set; }
@@ -274,8 +278,23 @@ public sealed class DayRunner : IDisposable
         float Charge(string line) => float.Parse(summary.Find(line)!.GetComponent<Text>()!.text.Split('$')[1], ForceEnglish.Culture);
         Rent = Charge("Rent");
         Bills = Charge("Utillity");
+
+        // The bonus comes a second after the summary, and the restart waits for it.
+        Host.Advance(1.05f);
+        Bonus = SaveGameData.Balance - (ClosingBalance - Charged);
         F.Scene!.FindComponents<DayFinalizerData>(true).Single().restartButton!.Press();
-        F.NextDay();
+
+        // The day's interstitial advertisement shows first; the next day starts through "Blank" once it is closed.
+        Host.Advance(Host.Ads.Settings.Countdown);
+        F.Key(AdService.CloseKey);
+        if (F.Scene!.Name != BlankScene.Name)
+        {
+            throw new InvalidOperationException($"the summary's restart left the game in {F.Scene.Name}");
+        }
+
+        Host.Advance(3.05f);
+        Host.Step();
+        Host.Advance(0.5f);
         NextDayBalance = SaveGameData.Balance;
     }
 
