@@ -55,4 +55,19 @@ public sealed class StuckWalkTests : IDisposable
         s.F.G.rearrangeItem = false;
         Assert.NotNull(s.RunUntil(() => customer.gameObject.tag == NPC.LeavingTag, 25f));
     }
+
+    [Fact]
+    public void A_customer_that_cannot_reach_its_look_spot_gives_up_after_twenty_seconds_and_leaves_uncounted()
+    {
+        var spot = s.OnlyLookSpot(0);
+        s.PlaceShelf(spot.position, yaw: 90f, kind: 1);
+        var customer = s.Customer(spot.position + new Vector3(4f, 0f, -2f));
+
+        var left = s.RunUntil(() => customer.gameObject.tag == NPC.LeavingTag, 60f);
+        Assert.NotNull(left);
+        Assert.True(left > 20f);
+        Assert.Same(s.Leave, customer.destinationSetter!.target);
+        Assert.Equal(0, s.Shop.CurrentPeopleInside);
+        Assert.Empty(customer.ourDesire);
+    }
 }
