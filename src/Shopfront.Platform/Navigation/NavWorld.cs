@@ -39,6 +39,7 @@ public sealed class NavWorld
     private bool layoutStale;
     private bool changed;
     private int syncedFrame = -1;
+    private int phases;
 
     internal NavWorld(GameHost host)
     {
@@ -92,11 +93,21 @@ public sealed class NavWorld
     }
 
     /// <summary>
+    /// A share of the re-plan interval, different for each agent that asks: golden-ratio steps spread any number
+    /// of agents evenly, so a crowd started in one frame does not re-plan in one frame ever after.
+    /// </summary>
+    /// <summary>Paths planned so far, for tests and benchmarks.</summary>
+    internal int PathsPlanned { get; private set; }
+
+    internal float NextPlanPhase() => (phases++ * 0.618034f) % 1f;
+
+    /// <summary>
     /// Plans a way from one point to another into <paramref name="corners"/> (the start left out). An unreachable
     /// target gives the way to the reachable cell nearest to it.
     /// </summary>
     public PathResult FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
+        PathsPlanned++;
         Sync();
         return finder.Find(from, to, ApproachReach, corners);
     }

@@ -181,8 +181,10 @@ public sealed class PathAgent : Behaviour
     {
         result = world!.FindPath(pos, goal, corners);
         gridVersion = world.Version;
+
+        // The first plan starts the half-second rhythm part-way through, by a share of its own.
+        planTime = planned ? now : now - (world.NextPlanPhase() * ReplanInterval);
         planned = true;
-        planTime = now;
         plannedTarget = goal;
         corner = 0;
         offTrack = false;

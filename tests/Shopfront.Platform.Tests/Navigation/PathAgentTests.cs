@@ -265,4 +265,25 @@ public sealed class PathAgentTests : IDisposable
     }
 
     private static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+
+    [Fact]
+    public void A_crowd_started_in_one_frame_spreads_its_routine_plans_over_the_half_second()
+    {
+        // Targets far along the floor, so every agent walks (and plans routinely) for the whole watch.
+        var agents = Enumerable.Range(0, 20)
+            .Select(i => Agent("Walker" + i, new Vector3(-9f, 0f, -9.5f + i), Point("Target" + i, new Vector3(9f, 0f, -9.5f + i)), speed: 0.5f))
+            .ToList();
+        t.Host.Step();
+
+        int most = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            int before = Nav.PathsPlanned;
+            t.Host.Step();
+            most = Math.Max(most, Nav.PathsPlanned - before);
+        }
+
+        Assert.All(agents, a => Assert.NotEqual(Vector3.Zero, a.velocity));
+        Assert.True(most <= 4, $"{most} of {agents.Count} agents planned in one frame");
+    }
 }
