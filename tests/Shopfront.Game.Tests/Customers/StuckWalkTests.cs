@@ -22,17 +22,23 @@ public sealed class StuckWalkTests : IDisposable
         return (customer, a, b);
     }
 
+    /// <summary>Runs until the customer gives up, which must take more than its twenty seconds of patience.</summary>
+    private void GivesUpAndLeaves(NPC customer)
+    {
+        var left = s.RunUntil(() => customer.gameObject.tag == NPC.LeavingTag, 60f);
+        Assert.NotNull(left);
+        Assert.True(left > 20f);
+        Assert.Same(s.Leave, customer.destinationSetter!.target);
+        Assert.Equal(0, s.Shop.CurrentPeopleInside);
+    }
+
     [Fact]
     public void A_customer_that_cannot_reach_a_shelf_gives_up_its_visit_after_twenty_seconds_without_getting_closer()
     {
         var (customer, reachable, covered) = CoveredVisit();
         customer.GetItem();
 
-        var left = s.RunUntil(() => customer.gameObject.tag == NPC.LeavingTag, 60f);
-        Assert.NotNull(left);
-        Assert.True(left > 20f);
-        Assert.Same(s.Leave, customer.destinationSetter!.target);
-        Assert.Equal(0, s.Shop.CurrentPeopleInside);
+        GivesUpAndLeaves(customer);
 
         // The goods it took go with it; the slot it never got to is on sale again.
         Assert.Single(customer.myBasketItems);
@@ -63,11 +69,7 @@ public sealed class StuckWalkTests : IDisposable
         s.PlaceShelf(spot.position, yaw: 90f, kind: 1);
         var customer = s.Customer(spot.position + new Vector3(4f, 0f, -2f));
 
-        var left = s.RunUntil(() => customer.gameObject.tag == NPC.LeavingTag, 60f);
-        Assert.NotNull(left);
-        Assert.True(left > 20f);
-        Assert.Same(s.Leave, customer.destinationSetter!.target);
-        Assert.Equal(0, s.Shop.CurrentPeopleInside);
+        GivesUpAndLeaves(customer);
         Assert.Empty(customer.ourDesire);
     }
 }
