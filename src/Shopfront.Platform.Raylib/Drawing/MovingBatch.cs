@@ -38,14 +38,17 @@ internal sealed class MovingBatch : IDisposable
         Vertices = 0;
     }
 
-    /// <summary>Adds one mesh, placed by its model matrix (drawing frame) and painted in one colour.</summary>
-    public unsafe void Add(RlMesh source, Matrix4x4 model, Raylib_cs.Color color)
+    /// <summary>
+    /// Adds one mesh, placed by its model matrix (drawing frame) and painted in one colour; false for a mesh too
+    /// big to merge, which the caller draws on its own.
+    /// </summary>
+    public unsafe bool Add(RlMesh source, Matrix4x4 model, Raylib_cs.Color color)
     {
         int vertexCount = source.VertexCount;
         int indexCount = source.Indices != null ? source.TriangleCount * 3 : vertexCount;
         if (vertexCount > MaxVertices || indexCount > MaxIndices)
         {
-            return;
+            return false;
         }
 
         var chunk = Room(vertexCount, indexCount);
@@ -84,6 +87,7 @@ internal sealed class MovingBatch : IDisposable
         chunk.vertices += vertexCount;
         chunk.indices = k;
         Vertices += vertexCount;
+        return true;
     }
 
     /// <summary>Sends this frame's merged meshes up and draws them; returns the number of draw calls.</summary>

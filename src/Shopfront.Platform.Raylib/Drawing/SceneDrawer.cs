@@ -283,15 +283,11 @@ internal sealed class SceneDrawer : IDisposable
             if (!batches.Batched(r) && MayShow(r))
             {
                 var look = r.material ?? Fallback;
-                if (MovingBatch.Takes(look))
+                var world = matrices.Of(r.transform);
+                var gpu = meshes.Get(r.mesh, PixelsHigh(world, meshes.Extents(r.mesh)));
+                if (!MovingBatch.Takes(look) || !moving.Add(gpu.Mesh, ModelOf(gpu, world), ColorConvert.ToRl(look.color)))
                 {
-                    var world = matrices.Of(r.transform);
-                    var gpu = meshes.Get(r.mesh, PixelsHigh(world, meshes.Extents(r.mesh)));
-                    moving.Add(gpu.Mesh, ModelOf(gpu, world), ColorConvert.ToRl(look.color));
-                }
-                else
-                {
-                    nearFirst.Add((null, r, Vector3.DistanceSquared(eye, Handedness.ToRight(matrices.Of(r.transform).Translation))));
+                    nearFirst.Add((null, r, Vector3.DistanceSquared(eye, Handedness.ToRight(world.Translation))));
                 }
             }
         }
