@@ -108,7 +108,7 @@ internal sealed class SceneDrawer : IDisposable
         pixelsPerUnitAtOneMetre = Rl.GetScreenHeight() / (2f * MathF.Tan(camera.fieldOfView * MathF.PI / 360f));
 
         Rl.BeginMode3D(view);
-        DrawOpaque(pose.Position);
+        DrawOpaque();
 
         DrawOutlines();
 
@@ -259,7 +259,7 @@ internal sealed class SceneDrawer : IDisposable
     /// Batches and lone renderers, nearest first, so that the depth test throws away hidden pixels before they
     /// are shaded: on a software renderer the pixels, not the draw calls, are most of a frame.
     /// </summary>
-    private unsafe void DrawOpaque(Vector3 eye)
+    private unsafe void DrawOpaque()
     {
         foreach (var r in opaque)
         {
@@ -273,7 +273,7 @@ internal sealed class SceneDrawer : IDisposable
         {
             if (frustum.MayShow(b.min, b.max))
             {
-                nearFirst.Add((b, null, Vector3.DistanceSquared(eye, Vector3.Clamp(eye, b.min, b.max))));
+                nearFirst.Add((b, null, Vector3.DistanceSquared(viewEye, Vector3.Clamp(viewEye, b.min, b.max))));
             }
         }
 
@@ -287,7 +287,7 @@ internal sealed class SceneDrawer : IDisposable
                 var gpu = meshes.Get(r.mesh, PixelsHigh(world, meshes.Extents(r.mesh)));
                 if (!MovingBatch.Takes(look) || !moving.Add(gpu.Mesh, ModelOf(gpu, world), ColorConvert.ToRl(look.color)))
                 {
-                    nearFirst.Add((null, r, Vector3.DistanceSquared(eye, Handedness.ToRight(world.Translation))));
+                    nearFirst.Add((null, r, Vector3.DistanceSquared(viewEye, Handedness.ToRight(world.Translation))));
                 }
             }
         }

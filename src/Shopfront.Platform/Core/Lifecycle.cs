@@ -32,19 +32,13 @@ internal static class Lifecycle
         {
             c.awoken = true;
             c.gameObject.scene.pendingStart.Add(c);
-            if (HookTable.Has(c.GetType(), HookTable.Hooks.Awake))
-            {
-                CallHook(c, HookTable.Hooks.Awake);
-            }
+            CallHook(c, HookTable.Hooks.Awake);
         }
 
         if (!c.destroyed && c.IsEnabledFlag && !c.enableNotified && c.gameObject.activeInHierarchy)
         {
             c.enableNotified = true;
-            if (HookTable.Has(c.GetType(), HookTable.Hooks.OnEnable))
-            {
-                CallHook(c, HookTable.Hooks.OnEnable);
-            }
+            CallHook(c, HookTable.Hooks.OnEnable);
         }
     }
 
