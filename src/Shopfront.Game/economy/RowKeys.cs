@@ -12,6 +12,10 @@ public sealed class RowKeys : Behaviour
     /// <summary>The list's repeated buttons, as rows of the button table.</summary>
     public List<HudButton> columns = new();
 
+    // A press can take its row out of the list (a basket line removes itself), so the buttons are pressed
+    // once the walk over the rows is done.
+    private readonly List<Button> toPress = new();
+
     protected override void Update()
     {
         var screen = ButtonKeys.ScreenOf(transform);
@@ -26,6 +30,13 @@ public sealed class RowKeys : Behaviour
             Serve(rowButtons, row, screen);
             row++;
         }
+
+        foreach (var button in toPress)
+        {
+            button.Press();
+        }
+
+        toPress.Clear();
     }
 
     private void Serve(RowButtons row, int index, ModalScreen? screen)
@@ -49,7 +60,7 @@ public sealed class RowKeys : Behaviour
 
                 if (pressed && row.buttons[i].Exists() && row.buttons[i].IsInteractable())
                 {
-                    row.buttons[i].Press();
+                    toPress.Add(row.buttons[i]);
                     pressed = false;
                 }
             }

@@ -221,4 +221,26 @@ public sealed class CatalogueScreenTests : IDisposable
         s.Key(Key.Escape);
         Assert.False(s.Computer.activeSelf);
     }
+
+    [Fact]
+    public void The_first_line_key_removes_the_first_basket_line_and_the_next_line_takes_its_key()
+    {
+        s.OpenComputer();
+        var cards = s.Cards("DRINKS");
+        foreach (var card in cards.Take(2))
+        {
+            EconomyShop.ButtonOn(card, "Increase").Press();
+            EconomyShop.ButtonOn(card, "BasketOrder").Press();
+        }
+
+        s.Run(0.1f);
+        Assert.Equal(2, s.Lines.Count);
+        string kept = s.Lines[1].ItemID;
+
+        s.Key(Key.F2);
+
+        Assert.Equal(kept, Assert.Single(s.Lines).ItemID);
+        Assert.Equal("X  [F2]", EconomyShop.ButtonOn(s.Lines[0], "RemoveButton").GetComponentInChildren<Text>()!.text);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
 }
