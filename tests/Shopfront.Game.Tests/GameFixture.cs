@@ -52,6 +52,12 @@ public sealed class GameFixture : IDisposable
 
     public string Folder => run.Folder;
 
+    /// <summary>
+    /// Names errors this test provokes on purpose: any error logged whose text contains none of these fails the
+    /// test when the fixture is disposed.
+    /// </summary>
+    public void ExpectErrors(params string[] texts) => run.ExpectErrors(texts);
+
     public HeadlessBackend Backend => run.Backend;
 
     public GameHost Host => run.Host;

@@ -21,5 +21,8 @@ public sealed class TestHost : IDisposable
 
     public Scene Scene { get; }
 
+    /// <summary>Names errors the test provokes on purpose; any other error logged fails it at <see cref="Dispose"/>.</summary>
+    public void ExpectErrors(params string[] texts) => run.ExpectErrors(texts);
+
     public void Dispose() => run.Dispose();
 }

@@ -3,12 +3,14 @@ namespace Shopfront.Platform;
 /// <summary>
 /// A headless host over a scratch data folder of its own, for tests and benchmarks: no window, no sound
 /// device, a quiet log. <see cref="Relaunch"/> ends the host and opens a new one over the same files, as a
-/// second launch of the game does.
+/// second launch of the game does. Disposing it fails (<see cref="UnexpectedErrorsException"/>) when anything
+/// logged an error, a caught exception included, that was not named to <see cref="ExpectErrors"/>.
 /// </summary>
 public sealed class HeadlessRun : IDisposable
 {
     private readonly ScratchFolder scratch;
     private readonly int seed;
+    private readonly LogWatch errors = new();
 
     public HeadlessRun(string purpose = "run", int seed = 1)
     {
@@ -25,6 +27,9 @@ public sealed class HeadlessRun : IDisposable
 
     public GameHost Host { get; private set; }
 
+    /// <summary>Errors whose text contains one of these are part of the run, not a fault.</summary>
+    public void ExpectErrors(params string[] texts) => errors.Expect(texts);
+
     public void Relaunch()
     {
         Host.Dispose();
@@ -33,8 +38,17 @@ public sealed class HeadlessRun : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
-        scratch.Dispose();
+        try
+        {
+            Host.Dispose();
+            scratch.Dispose();
+        }
+        finally
+        {
+            errors.Dispose();
+        }
+
+        errors.Check();
     }
 
     private (HeadlessBackend, GameHost) Open()

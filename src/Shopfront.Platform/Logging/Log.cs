@@ -20,6 +20,7 @@ public static class Log
     private static readonly object Gate = new();
     private static readonly Queue<LogEntry> Recent = new(RecentCapacity + 1);
     private static readonly StringBuilder PendingError = new();
+    private static readonly List<LogWatch> Watches = new();
     private static StreamWriter? file;
 
     static Log()
@@ -42,6 +43,16 @@ public static class Log
     public static void Clear()
     {
         lock (Gate) { Recent.Clear(); }
+    }
+
+    internal static void AddWatch(LogWatch watch)
+    {
+        lock (Gate) { Watches.Add(watch); }
+    }
+
+    internal static void RemoveWatch(LogWatch watch)
+    {
+        lock (Gate) { Watches.Remove(watch); }
     }
 
     /// <summary>
@@ -97,6 +108,11 @@ public static class Log
             if (Recent.Count > RecentCapacity)
             {
                 Recent.Dequeue();
+            }
+
+            foreach (var watch in Watches)
+            {
+                watch.Record(entry);
             }
 
             string tag = level == LogLevel.Error ? "[error] " : "[info] ";

@@ -7,6 +7,39 @@ public sealed record GameRun(int ExitCode, string StandardOutput, string Standar
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
 
+    /// <summary>The errors the game logged to standard error, each with the lines that follow it (an exception's stack).</summary>
+    public IReadOnlyList<string> Errors
+    {
+        get
+        {
+            var errors = new List<string>();
+            System.Text.StringBuilder? current = null;
+            foreach (var line in StandardError.Split('\n'))
+            {
+                if (line.StartsWith("[error] ", StringComparison.Ordinal) || line.StartsWith("[info] ", StringComparison.Ordinal))
+                {
+                    Close();
+                    current = line.StartsWith("[error] ", StringComparison.Ordinal) ? new(line["[error] ".Length..]) : null;
+                }
+                else
+                {
+                    current?.Append('\n').Append(line);
+                }
+            }
+
+            Close();
+            return errors;
+
+            void Close()
+            {
+                if (current is not null)
+                {
+                    errors.Add(current.ToString());
+                }
+            }
+        }
+    }
+
     /// <summary>The built game: copied next to the tests, or in its own output folder of the same configuration.</summary>
     public static string GameAssembly()
     {

@@ -10,12 +10,14 @@ namespace Shopfront.Desktop.Tests;
 /// The shop played in a real window: a display (an Xvfb of its own when none is set), the Raylib window with
 /// scripted input, a launch over a scratch folder, and the shop scene past its loading overlay, named unless a
 /// test names it itself. Screenshots are also copied to the temporary folder, for a person to look at.
+/// Disposing it fails the test when anything logged an error that was not named to <see cref="ExpectErrors"/>.
 /// </summary>
 public sealed class PlayedShop : IDisposable
 {
     private readonly ScratchFolder scratch;
     private readonly XDisplay display;
     private readonly IDisposable screen;
+    private readonly LogWatch errors = new();
 
     public PlayedShop(string purpose, int seed, bool nameTheShop = true)
     {
@@ -35,6 +37,9 @@ public sealed class PlayedShop : IDisposable
     }
 
     public string Folder => scratch.Path;
+
+    /// <summary>Names errors the test provokes on purpose; any other error logged fails it at <see cref="Dispose"/>.</summary>
+    public void ExpectErrors(params string[] texts) => errors.Expect(texts);
 
     public RaylibBackend Window { get; }
 
@@ -73,9 +78,18 @@ public sealed class PlayedShop : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
-        screen.Dispose();
-        display.Dispose();
-        scratch.Dispose();
+        try
+        {
+            Host.Dispose();
+            screen.Dispose();
+            display.Dispose();
+            scratch.Dispose();
+        }
+        finally
+        {
+            errors.Dispose();
+        }
+
+        errors.Check();
     }
 }

@@ -14,7 +14,6 @@ public sealed class ScreenshotTests : IDisposable
     {
         var (run, image) = Shoot("start.png", StartFrames);
 
-        Assert.DoesNotContain("[error]", run.StandardError);
         Assert.True(File.Exists(Path.Combine(folder, "data", "shopfront.log")), "the log file opens in the data folder");
         Assert.Equal((1280, 720), (image.Width, image.Height));
 
@@ -38,7 +37,6 @@ public sealed class ScreenshotTests : IDisposable
     {
         var (run, image) = Shoot("card.png", 120, "--scene", "RenderTestCard", "--size", "640x360");
 
-        Assert.DoesNotContain("[error]", run.StandardError);
         Assert.Equal((640, 360), (image.Width, image.Height));
 
         // The red cube stands right of centre and the blue one left: a mirrored frame would swap them.
@@ -70,7 +68,6 @@ public sealed class ScreenshotTests : IDisposable
     {
         var (run, image) = Shoot("overlay.png", 60, "--scene", "RenderTestCard", "--size", "640x360");
 
-        Assert.DoesNotContain("[error]", run.StandardError);
         var magenta = Collect(image, p => p.R > 150 && p.B > 150 && p.G < 110);
         Assert.True(magenta.Count > 60, $"only {magenta.Count} pixels of the overlaid cube show");
     }
@@ -81,6 +78,7 @@ public sealed class ScreenshotTests : IDisposable
         using var display = XDisplay.Open();
         var run = GameRun.Start(display.Name, [.. new[] { "--screenshot", png, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data", Path.Combine(folder, "data") }, .. extra]);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.StandardError}");
+        LogWatch.Check(run.Errors);
         Assert.True(File.Exists(png), "no screenshot written");
         return (run, PngImage.Load(png));
     }

@@ -52,6 +52,7 @@ public sealed class ConsentServiceTests : IDisposable
     [Fact]
     public void A_stored_answer_the_form_never_gives_is_logged_and_the_form_asks_again()
     {
+        run.ExpectErrors("is not one the form gives");
         File.WriteAllText(Path.Combine(run.Folder, ConsentService.FileName), "maybe");
         run.Relaunch();
         run.Host.CreateEmptyScene();

@@ -133,6 +133,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Floats_round_trip_and_unknown_names_are_reported()
     {
+        fixture.ExpectErrors("no float parameter Sped", "has no state Missing", "no trigger Nope");
         animator.SetFloat("Speed", 1.25f);
         Assert.Equal(1.25f, animator.GetFloat("Speed"));
 

@@ -146,6 +146,7 @@ public sealed class RigTests : IDisposable
     [Fact]
     public void Rig_without_a_source_is_reported()
     {
+        fixture.ExpectErrors("no animator or animation to follow");
         new GameObject("Loose").AddComponent<PulseRig>();
         fixture.Host.Step();
 

@@ -61,6 +61,7 @@ public sealed class SimpleAnimationTests : IDisposable
     [Fact]
     public void Unknown_clip_is_refused_and_reported()
     {
+        fixture.ExpectErrors("no clip Explode");
         Assert.False(animation.Play("Explode"));
         Assert.False(animation.IsPlaying);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("Explode"));

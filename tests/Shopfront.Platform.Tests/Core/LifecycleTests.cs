@@ -103,6 +103,7 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
+        t.ExpectErrors("InvalidOperationException: boom");
         var bad = new GameObject("bad").AddComponent<Probe>();
         var good = new GameObject("good").AddComponent<Probe>();
         good.label = "good";

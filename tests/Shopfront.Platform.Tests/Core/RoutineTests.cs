@@ -72,6 +72,7 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void A_routine_on_an_inactive_object_does_not_run_and_logs()
     {
+        t.ExpectErrors("routine not started");
         p.gameObject.SetActive(false);
         var r = p.StartRoutine(p.Steps());
         Assert.True(r.IsDone);

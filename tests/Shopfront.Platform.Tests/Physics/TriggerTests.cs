@@ -111,6 +111,7 @@ public sealed class TriggerTests
     public void Teleport_is_not_swept_and_a_failing_handler_does_not_stop_the_others()
     {
         using var host = new TestHost();
+        host.ExpectErrors("InvalidOperationException: handler failed");
         var log = new List<string>();
         var zone = Box("Zone", Vector3.Zero, Vector3.One, trigger: true);
         zone.gameObject.AddComponent<ThrowingListener>();

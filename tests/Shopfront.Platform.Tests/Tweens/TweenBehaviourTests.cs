@@ -116,6 +116,7 @@ public sealed class TweenBehaviourTests : IDisposable
     [Fact]
     public void Failing_callback_is_logged_and_other_tweens_go_on()
     {
+        fixture.ExpectErrors("InvalidOperationException: boom");
         bool secondCalled = false;
         box.transform.MoveTo(Vector3.One, 0.1f).OnComplete(() => throw new InvalidOperationException("boom"));
         box.transform.ScaleTo(3f, 0.1f).OnComplete(() => secondCalled = true);

@@ -24,6 +24,7 @@ public class ButtonListenerTests
     public void Failing_listener_is_logged_and_the_others_still_run()
     {
         using var ui = new UiFixture();
+        ui.Test.ExpectErrors("InvalidOperationException: boom");
         var button = ui.Button("Buy", new(0, 0), new(100, 100));
         int after = 0;
         button.onClick.AddListener(() => throw new InvalidOperationException("boom"));
