@@ -27,6 +27,7 @@ public sealed class AdvertisementTests
     public void A_failed_load_writes_its_error_lines_and_the_reward_button_stays_hidden_and_does_nothing()
     {
         using var s = new ShopAds(a => a.LoadError = "no fill");
+        s.T.ExpectErrors("ad failed to load an ad with error : no fill");
 
         Assert.Equal(
             ["Rewarded ad failed to load an ad with error : no fill", "interstitial ad failed to load an ad with error : no fill"],
@@ -45,6 +46,7 @@ public sealed class AdvertisementTests
     public void A_watched_rewarded_advertisement_pays_250_once_whatever_it_reports_and_the_next_one_loads_after_it_closes()
     {
         using var s = new ShopAds(a => a.RewardAmount = 7);
+        s.T.ExpectErrors("ad failed to open full screen content with error : the advertisement was destroyed");
         float before = SaveGameData.Balance;
         var watched = s.Handler.rewardedAd!;
 
@@ -86,6 +88,7 @@ public sealed class AdvertisementTests
     public void A_rewarded_advertisement_that_fails_to_show_hides_the_reward_button_and_leaves_the_game_playable()
     {
         using var s = new ShopAds();
+        s.T.ExpectErrors("ad failed to open full screen content with error : no inventory");
         s.Ads.Settings.ShowError = "no inventory";
         float before = SaveGameData.Balance;
 
@@ -109,6 +112,7 @@ public sealed class AdvertisementTests
     public void The_day_restart_shows_the_interstitial_and_the_next_day_starts_when_it_closes_or_cannot_show(string? loadError, string? showError, bool shows, string? errorLine)
     {
         using var s = new ShopAds();
+        s.T.ExpectErrors("ad failed to load an ad with error : ", "ad failed to open full screen content with error : ", "ad is not ready yet.");
         s.Ads.Settings.LoadError = loadError;
         s.Ads.Settings.ShowError = showError;
         s.EndDay();
@@ -134,6 +138,7 @@ public sealed class AdvertisementTests
     public void An_interstitial_shown_twice_without_a_load_is_refused_by_the_service_and_a_new_load_destroys_the_one_held()
     {
         using var s = new ShopAds();
+        s.T.ExpectErrors("Interstitial ad is not ready yet.");
         var first = s.Handler.interstitialAd!;
         s.Handler.ShowAdInterstitial();
         s.WatchToTheEnd();

@@ -70,6 +70,7 @@ public sealed class ConsentTests : IDisposable
     [Fact]
     public void A_failed_information_update_logs_one_error_and_shows_nothing()
     {
+        t.ExpectErrors("the consent service cannot be reached");
         Consent.Settings.UpdateError = "the consent service cannot be reached";
         Boot(0.8f);
 

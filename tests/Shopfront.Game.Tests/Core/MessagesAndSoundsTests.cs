@@ -52,6 +52,7 @@ public sealed class MessagesAndSoundsTests : IDisposable
     [Fact]
     public void An_unknown_clip_is_ignored_with_a_log_line_and_a_sound_before_start_still_plays()
     {
+        t.ExpectErrors("no sound clip");
         t.Host.CreateEmptyScene("Sounds");
         var go = new GameObject("Sfx");
         go.AddComponent<AudioSource>();

@@ -169,6 +169,7 @@ public sealed class SaveGameDataTests : IDisposable
     [InlineData("Shelf - Single", false)]
     public void A_fixture_with_a_missing_or_unknown_type_is_skipped_and_the_rest_still_loads(string? type, bool skipped)
     {
+        f.ExpectErrors("not recreated");
         KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(6), Id(7) });
         if (type is not null)
         {
@@ -194,6 +195,7 @@ public sealed class SaveGameDataTests : IDisposable
     [InlineData("Fridge", false)]
     public void A_big_box_with_a_missing_or_unknown_type_is_skipped_and_keeps_its_id(string? type, bool skipped)
     {
+        f.ExpectErrors("not recreated");
         KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(6), Id(7) });
         if (type is not null)
         {
@@ -214,6 +216,7 @@ public sealed class SaveGameDataTests : IDisposable
     [Fact]
     public void Without_delivery_points_restored_objects_go_to_the_origin_and_the_rebuild_finishes()
     {
+        f.ExpectErrors("delivery points in the scene: placing at the origin");
         f.DeliveryPoints = false;
         KeyStore.Save(SaveKeys.PrefabData, new List<string> { Id(1) });
         KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(2) });

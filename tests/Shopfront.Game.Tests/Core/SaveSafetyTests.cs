@@ -28,6 +28,7 @@ public sealed class SaveSafetyTests : IDisposable
     [InlineData("a folder")]
     public void A_save_file_set_aside_is_told_once_as_a_toast_naming_where_it_went(string damage)
     {
+        t.ExpectErrors("has been moved to", "cannot be read");
         if (damage == "a folder")
         {
             Directory.CreateDirectory(DefaultFile);
@@ -52,6 +53,7 @@ public sealed class SaveSafetyTests : IDisposable
     [Fact]
     public void A_data_folder_that_takes_no_saves_is_told_once_and_the_day_s_changes_survive_the_next_day_s_reload()
     {
+        t.ExpectErrors("cannot be opened for writing");
         // A regular file where the data folder should be: no save reaches the disk, whoever runs the test.
         Directory.Delete(t.Folder, true);
         File.WriteAllText(t.Folder, "in the way");
@@ -80,6 +82,7 @@ public sealed class SaveSafetyTests : IDisposable
     [Fact]
     public void A_saved_non_finite_balance_and_shop_colour_load_as_if_never_saved()
     {
+        t.ExpectErrors("holds a non-finite");
         var authored = ShopLook.ShopMaterial.color;
         WriteOldSave(
             (SaveKeys.Balance, "float", (long)BitConverter.SingleToInt32Bits(float.NaN)),

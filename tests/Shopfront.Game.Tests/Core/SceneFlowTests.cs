@@ -70,6 +70,7 @@ public sealed class SceneFlowTests : IDisposable
     [InlineData("", false)]
     public void Only_absolute_web_addresses_are_opened(string link, bool opened)
     {
+        f.ExpectErrors("invite link is not a web address");
         f.Host.CreateEmptyScene("Menu");
         var invite = new GameObject("Invite").AddComponent<OpenInvite>();
         invite.inviteLink = link;

@@ -66,6 +66,7 @@ public sealed class DeskTests : IDisposable
     [Fact]
     public void A_desk_whose_saved_pose_is_not_finite_comes_back_at_the_origin_unturned()
     {
+        f.ExpectErrors("holds a non-finite");
         f.OpenShop();
         string id = PlaceDesk(Rotation.Euler(0f, 90f, 0f)).UniqueID;
         f.Relaunch();
@@ -130,6 +131,7 @@ public sealed class DeskTests : IDisposable
     [InlineData("Balance")]
     public void Removing_a_desk_with_an_odd_id_deletes_no_saved_key(string odd)
     {
+        f.ExpectErrors("refusing to delete the saved keys of a fixture with the odd id");
         f.OpenShop();
         var other = PlaceDesk();
         var desk = PlaceDesk();

@@ -111,6 +111,7 @@ public sealed class BasketOrderTests : IDisposable
     [Fact]
     public void A_furniture_line_with_no_big_box_is_logged_and_neither_sent_nor_charged()
     {
+        s.T.ExpectErrors("no big box for Not In The Catalogue");
         SaveGameData.Balance = 1000f;
         s.OpenTab("FURNITURE");
         var shelf = s.Card("FURNITURE", "Single Shelf");

@@ -241,6 +241,5 @@ public sealed class CatalogueScreenTests : IDisposable
 
         Assert.Equal(kept, Assert.Single(s.Lines).ItemID);
         Assert.Equal("X  [F2]", EconomyShop.ButtonOn(s.Lines[0], "RemoveButton").GetComponentInChildren<Text>()!.text);
-        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
     }
 }

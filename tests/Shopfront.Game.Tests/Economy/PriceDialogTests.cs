@@ -93,6 +93,7 @@ public sealed class PriceDialogTests : IDisposable
     [InlineData("")]
     public void Text_that_is_not_a_number_is_only_logged_and_the_dialog_stays(string typed)
     {
+        s.T.ExpectErrors(AcceptPrice.InvalidLog);
         Stock(0, "Cola", 1.2f);
         Tag.CallChange();
         s.Messages.Clear();

@@ -67,6 +67,7 @@ public sealed class ClickableCheckoutTests : IDisposable
     [InlineData(true, false, null)]
     public void A_scan_that_cannot_run_frees_the_lock(bool cashierMode, bool withFlight, string? message)
     {
+        s.ExpectErrors("a checkout item has no scan flight");
         s.Shop.currentlyCashierMode = cashierMode;
         s.G.BasketCount = 2;
 

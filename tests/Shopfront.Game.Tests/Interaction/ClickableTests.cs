@@ -91,6 +91,7 @@ public sealed class ClickableTests : IDisposable
     [Fact]
     public void With_no_slot_of_its_kind_the_copy_stays_at_the_holding_spot_and_the_lock_is_freed()
     {
+        s.ExpectErrors("the drawer has no slot for this kind of money");
         s.Shop.currentlyCashierMode = true;
         Drawer.BigCoinSlots.Clear();
         var bill = s.Clickable("Bills0");
@@ -118,6 +119,7 @@ public sealed class ClickableTests : IDisposable
     [MemberData(nameof(Roles))]
     public void A_clickable_without_exactly_one_role_is_reported_when_it_starts(Action<InteractObject> setRoles, bool reported)
     {
+        s.ExpectErrors("a clickable needs exactly one role");
         Log.Clear();
         var o = new GameObject("Odd").AddComponent<InteractObject>();
         setRoles(o);
@@ -129,6 +131,7 @@ public sealed class ClickableTests : IDisposable
     [Fact]
     public void Two_roles_play_only_the_first()
     {
+        s.ExpectErrors("a clickable needs exactly one role");
         var o = new GameObject("Odd").AddComponent<InteractObject>();
         o.Computer = true;
         o.OpenShop = true;

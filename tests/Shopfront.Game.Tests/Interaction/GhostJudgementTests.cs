@@ -100,7 +100,7 @@ public sealed class GhostJudgementTests : IDisposable
     [Fact]
     public void A_fixture_flush_in_the_next_cell_does_not_block_the_ghost_through_its_body_blocker()
     {
-        var neighbour = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, BoxCell + new Vector3(1f, 0f, 0f), Quaternion.Identity);
+        var neighbour = f.Place(0, BoxCell + new Vector3(1f, 0f, 0f));
         f.Host.Step();
         Assert.NotNull(neighbour.transform.Find(BodyBlocker.Name));
 

@@ -107,7 +107,7 @@ public sealed class ViewRayTests : IDisposable
     public void Interact_is_offered_only_while_nothing_else_runs(bool interacting, bool selling, bool offered)
     {
         var door = Target(2f, Layers.InteractableLayer);
-        door.AddComponent<InteractObject>();
+        door.AddComponent<InteractObject>().Door = true;
         f.G.InteractProgress = interacting;
         f.Shop.SellProgress = selling;
         Frame();

@@ -19,7 +19,7 @@ public sealed class PriceTagGlowTests : IDisposable
     [Fact]
     public void Aiming_at_a_price_tag_lights_its_glow_and_looking_away_puts_it_out()
     {
-        var shelf = EngineObject.Instantiate(ShopTemplates.PrefabObjects[0]!, new Vector3(2f, 0f, 5f), Quaternion.Identity).GetComponent<ShelfDataHolder>()!;
+        var shelf = t.Place(0, new Vector3(2f, 0f, 5f)).GetComponent<ShelfDataHolder>()!;
         t.Host.Step();
         var tag = shelf.shelfBars[2].itemPriceChange!;
         var other = shelf.shelfBars[0].itemPriceChange!;

@@ -37,6 +37,7 @@ public sealed class BoxContentsTests : IDisposable
     [Fact]
     public void An_unknown_item_gives_an_empty_box_that_is_still_saved_and_the_scene_goes_on()
     {
+        s.ExpectErrors("no catalogue entry \"No Such Thing\"");
         var box = s.Deliver("No Such Thing", 4);
         s.Host.Advance(0.5f);
 

@@ -143,6 +143,7 @@ public sealed class DropTests : IDisposable
     [MemberData(nameof(Lost))]
     public void A_box_that_never_comes_to_rest_is_set_down_on_a_floor_and_the_hand_is_freed(string why, Vector3 spot, Vector3 drift)
     {
+        s.ExpectErrors("did not come to rest");
         var box = Held();
         s.Aim(Layers.PlacementFloorLayer, spot);
         box.DropObjectStart();

@@ -73,6 +73,7 @@ public sealed class FixtureLifeTests : IDisposable
     [Fact]
     public void A_restored_fixture_takes_its_goods_missing_prices_from_the_catalogue_and_skips_unknown_items()
     {
+        s.ExpectErrors("which the catalogue lacks: left empty");
         SaveShelfWithGoods(Id);
         KeyStore.Save(Id + "Bar1Slot1", "Discontinued Soap", SaveKeys.ShelfSlotFile);
         KeyStore.Save(SaveKeys.Tutorial, true);
@@ -132,6 +133,7 @@ public sealed class FixtureLifeTests : IDisposable
     [Fact]
     public void Removal_erases_each_bar_into_a_box_then_forgets_only_this_fixture_and_shrinks_away()
     {
+        s.ExpectErrors(Other + " has no saved type");
         SaveShelfWithGoods(Id);
         SaveGameData.shelfData.Add(Other);
         SaveGameData.SaveShelfList();
@@ -175,6 +177,7 @@ public sealed class FixtureLifeTests : IDisposable
     [InlineData("5a1d0c3e 7b2f 4e8a 9c6d 2f3e4a5b6c7d")]
     public void A_fixture_with_an_odd_id_is_removed_without_deleting_any_saved_key(string oddId)
     {
+        s.ExpectErrors("refusing to delete the saved keys of a fixture with the odd id");
         SaveShelfWithGoods(Id);
         KeyStore.Save(SaveKeys.Balance, 50f);
         KeyStore.Save(SaveKeys.StoreLevel, 2);
@@ -228,6 +231,7 @@ public sealed class FixtureLifeTests : IDisposable
     [MemberData(nameof(RefusedMoves))]
     public void A_refused_move_leaves_the_fixture_where_it_is(string situation, string[] messages)
     {
+        s.ExpectErrors("has no ghost template: it cannot be moved");
         SaveShelfWithGoods(Id);
         Launch();
         var shelf = Fixture;

@@ -98,6 +98,7 @@ public sealed class RecyclingTests : IDisposable
     [MemberData(nameof(OddIds))]
     public void An_odd_id_deletes_nothing_and_says_so(string id)
     {
+        s.ExpectErrors("recycled box has no proper id");
         string other = UniqueIds.New();
         KeyStore.Save(other + SaveKeys.PositionSuffix, Vector3.One);
         KeyStore.Save(other + "BoxSlot0", "Cola", SaveKeys.BoxSlotFile);
