@@ -12,7 +12,8 @@ namespace Shopfront.Bench;
 /// Runs every engine benchmark and prints a short table. <c>--quick</c> takes a few samples in this process
 /// (a minute or two); <c>--only NAME</c> runs the benchmark classes whose name contains NAME; without it each benchmark gets its own process and a full measurement. <c>--window</c>
 /// times the real window on the default and a busy shop (<c>--shots DIR</c> also writes a screenshot of each);
-/// <c>--rebuild</c> times loading a large saved shop; <c>--day</c> times whole days played headless.
+/// <c>--rebuild</c> times loading a large saved shop; <c>--day</c> times whole days played headless;
+/// <c>--soak DAYS</c> (with <c>--seed N</c>) plays that many days in a row and prints each day's figures.
 /// </summary>
 public static class Program
 {
@@ -27,6 +28,11 @@ public static class Program
         if (args.Contains("--rebuild"))
         {
             return RebuildBenchmark.Run();
+        }
+
+        if (args.Contains("--soak"))
+        {
+            return DayBenchmark.Soak(args);
         }
 
         if (args.Contains("--day"))

@@ -1,11 +1,12 @@
+using System.Numerics;
 using Shopfront.Platform;
 
 namespace Shopfront.Game;
 
 /// <summary>
 /// The register's trigger volume: the player who walks in empty-handed takes over the register camera, and
-/// Leave gives the body back at a free waiting spot. Anything that walks through lets the queue call its next
-/// customer.
+/// Leave gives the body back at a free waiting spot clear of every customer. Anything that walks through lets
+/// the queue call its next customer.
 /// </summary>
 public class CashierTrigger : Behaviour
 {
@@ -49,14 +50,47 @@ public class CashierTrigger : Behaviour
         Joystick?.SetActive(true);
         Leave?.SetActive(false);
 
-        var free = shop.WaitCheckOut.FirstOrDefault(s => s.Exists() && s.GetComponent<Occupy>() is { Occupied: false });
-        var spot = free?.transform ?? safeSpot;
+        var spot = ClearSpot(shop, g) ?? safeSpot;
         if (spot.Exists() && g?.firstPersonRig is { } rig && rig.Exists())
         {
             rig.position = spot.position;
         }
 
         player?.SetActive(true);
+    }
+
+    /// <summary>
+    /// The first waiting spot, in list order, that no customer holds and where the player's body stands clear
+    /// of every customer's and of the called customer's way to the counter. A spot freed by the customer just
+    /// called is still under its feet, and a body put there would push in between it and the counter.
+    /// </summary>
+    private static Transform? ClearSpot(ShopVariable shop, GlobalVariables? g)
+    {
+        float needed = BodyClearance.Needed(g?.playerCharacterController);
+        var customers = GameObject.FindObjectsOfType<NPC>();
+        var called = shop.cashierQueue.Exists() ? shop.cashierQueue.currentNPC : null;
+        var unpack = shop.UnpackZone.Exists() ? shop.UnpackZone.transform.position : (Vector3?)null;
+        foreach (var spot in shop.WaitCheckOut)
+        {
+            if (!spot.Exists() || spot.GetComponent<Occupy>() is not { Occupied: false })
+            {
+                continue;
+            }
+
+            var at = spot.transform.position;
+            bool clear = customers.All(c => BodyClearance.ToWay(at, c.transform.position, c.transform.position) >= needed);
+            if (clear && called.Exists() && unpack is { } counter)
+            {
+                clear = BodyClearance.ToWay(at, called.transform.position, counter) >= needed;
+            }
+
+            if (clear)
+            {
+                return spot.transform;
+            }
+        }
+
+        return null;
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -11,6 +11,9 @@ public partial class NPC
     /// <summary>The outline given to this customer's goods on the counter; none keeps the outline's own look.</summary>
     public Outline? OptimizedLight;
 
+    /// <summary>True while a walk at the register waits for the player, who stands in its way, to step aside.</summary>
+    public bool WaitsForPlayer { get; private set; }
+
     /// <summary>Starts <see cref="Continue"/>, as the register's queue does when it calls this customer.</summary>
     public void ContinueToPackOut() => StartRoutine(Continue());
 
@@ -40,7 +43,7 @@ public partial class NPC
         var watch = new WalkWatch();
         while (!Arrived(actualTarget))
         {
-            if (!actualTarget.Exists() || watch.GivesUp(DistanceTo(actualTarget)))
+            if (!actualTarget.Exists() || watch.GivesUp(DistanceTo(actualTarget), PlayerBlocks(actualTarget)))
             {
                 GiveUpAtRegister();
                 yield break;
@@ -48,6 +51,8 @@ public partial class NPC
 
             yield return null;
         }
+
+        WaitsForPlayer = false;
 
         while (shop.cashierQueue is { customerInProgress: true })
         {
@@ -111,7 +116,7 @@ public partial class NPC
         var watch = new WalkWatch();
         while (!Arrived(unpack))
         {
-            if (watch.GivesUp(DistanceTo(unpack)))
+            if (watch.GivesUp(DistanceTo(unpack), PlayerBlocks(unpack)))
             {
                 GiveUpAtRegister();
                 yield break;
@@ -119,6 +124,8 @@ public partial class NPC
 
             yield return null;
         }
+
+        WaitsForPlayer = false;
 
         // It stands at the counter from here on, so the agent neither nudges nor turns it until it is sent out.
         WalkTo(null);
@@ -204,6 +211,16 @@ public partial class NPC
         return null;
     }
 
+    /// <summary>
+    /// Whether the player's body stands on the way to <paramref name="target"/>: the customer then waits for
+    /// them to step aside instead of giving up on a walk that the player alone holds up.
+    /// </summary>
+    private bool PlayerBlocks(Transform target)
+    {
+        WaitsForPlayer = target.Exists() && BodyClearance.PlayerOnWay(transform.position, target.position);
+        return WaitsForPlayer;
+    }
+
     private void FaceRegister()
     {
         if (ShopVariable.ShopGlobal?.shopCamera is { } camera && camera.Exists())
@@ -215,6 +232,7 @@ public partial class NPC
     /// <summary>A walk at the register that got stuck: what the customer holds there is let go and it leaves with its goods.</summary>
     private void GiveUpAtRegister()
     {
+        WaitsForPlayer = false;
         var shop = ShopVariable.ShopGlobal;
         if (shop?.cashierQueue is { } queue && queue.Exists())
         {

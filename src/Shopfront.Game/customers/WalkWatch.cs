@@ -5,7 +5,8 @@ namespace Shopfront.Game;
 /// <summary>
 /// Watches one walk for a customer that no longer gets any closer to where it is going, so a point it
 /// cannot reach (covered by a fixture) does not hold it, and the shop, for good. The clock stands still while
-/// the player moves a fixture, since the way may open again when it is put down.
+/// the player moves a fixture, since the way may open again when it is put down, and while the walker says
+/// it waits for something that will move (the player standing in its way).
 /// </summary>
 public struct WalkWatch
 {
@@ -19,8 +20,11 @@ public struct WalkWatch
     private float stuckFor;
     private bool started;
 
-    /// <summary>Notes this frame's distance; true once the walk has made no progress for <see cref="Patience"/> seconds.</summary>
-    public bool GivesUp(float distance)
+    /// <summary>
+    /// Notes this frame's distance; true once the walk has made no progress for <see cref="Patience"/> seconds,
+    /// not counting the frames in which it was <paramref name="waiting"/>.
+    /// </summary>
+    public bool GivesUp(float distance, bool waiting = false)
     {
         if (!started || distance < best - Progress)
         {
@@ -30,7 +34,7 @@ public struct WalkWatch
             return false;
         }
 
-        if (GlobalVariables.GlobalVariablesG is not { rearrangeItem: true })
+        if (!waiting && GlobalVariables.GlobalVariablesG is not { rearrangeItem: true })
         {
             stuckFor += Time.deltaTime;
         }

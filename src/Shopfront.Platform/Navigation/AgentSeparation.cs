@@ -45,10 +45,15 @@ internal static class AgentSeparation
     {
         var away = new Vector3(at.X - p.X, 0f, at.Z - p.Z);
         float distance = away.Length();
+        bool headOn = walking && heading != Vector3.Zero && Vector3.Dot(velocity, heading) < 0f;
         if (distance < apart)
         {
             var dir = distance > 1e-4f ? away / distance : (right != Vector3.Zero ? right : Vector3.UnitX);
-            return dir * ((apart - distance) * (walking ? 0.5f : 1f));
+            var push = dir * ((apart - distance) * (walking ? 0.5f : 1f));
+
+            // Two walkers already touching face to face would each be pushed straight back by as much as they
+            // step forward and stand there for good; keeping right as well lets them slide past each other.
+            return headOn ? push + (right * stride) : push;
         }
 
         if (heading == Vector3.Zero || distance > LookAhead)
@@ -64,7 +69,6 @@ internal static class AgentSeparation
         }
 
         // Someone walking towards us: both keep right. Anyone else: go round on the side away from them.
-        bool headOn = walking && Vector3.Dot(velocity, heading) < 0f;
         float sign = headOn ? 1f : (side > 0f ? -1f : 1f);
         float urgency = 1f - (ahead / LookAhead);
         return right * (sign * stride * urgency);

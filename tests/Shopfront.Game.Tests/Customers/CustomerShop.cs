@@ -86,6 +86,24 @@ public sealed class CustomerShop : IDisposable
         return customer;
     }
 
+    /// <summary>A started customer at <paramref name="at"/> with a basket of goods at these prices (market price 1), counted inside, ready to be sent to pay.</summary>
+    public NPC Shopper(Vector3 at, params float[] prices)
+    {
+        var customer = IdleCustomer(at);
+        var goods = ShopTemplates.Catalogue.itemDataList.Where(e => e.ModellItem is not null).ToList();
+        customer.Basket!.gameObject.SetActive(true);
+        for (int i = 0; i < prices.Length; i++)
+        {
+            var entry = goods[i % goods.Count];
+            var item = EngineObject.Instantiate(entry.ModellItem!, customer.basketSlotsLowTier[i % customer.basketSlotsLowTier.Count]);
+            item.AddComponent<SellData>().ClassList.Add(new ItemClass { ItemID = entry.ItemNameENG, DefaultPrice = 1f, TolerancePrice = 10f, CurrentPrice = prices[i] });
+            customer.myBasketItems.Add(item.transform);
+        }
+
+        Shop.CurrentPeopleInside++;
+        return customer;
+    }
+
     /// <summary>Reserves slots for a customer the way the chooser does, counting it inside.</summary>
     public void Reserve(NPC customer, params SlotData[] slots)
     {

@@ -26,22 +26,7 @@ public sealed class RegisterCustomerTests : IDisposable
     private static bool Taken(GameObject spot) => spot.GetComponent<Occupy>()!.Occupied;
 
     /// <summary>A started customer in the aisle with a basket of goods at these prices (market price 1), counted inside, sent to the register.</summary>
-    private NPC Shopper(params float[] prices)
-    {
-        var customer = s.IdleCustomer(Aisle);
-        var goods = ShopTemplates.Catalogue.itemDataList.Where(e => e.ModellItem is not null).ToList();
-        customer.Basket!.gameObject.SetActive(true);
-        for (int i = 0; i < prices.Length; i++)
-        {
-            var entry = goods[i % goods.Count];
-            var item = EngineObject.Instantiate(entry.ModellItem!, customer.basketSlotsLowTier[i % customer.basketSlotsLowTier.Count]);
-            item.AddComponent<SellData>().ClassList.Add(new ItemClass { ItemID = entry.ItemNameENG, DefaultPrice = 1f, TolerancePrice = 10f, CurrentPrice = prices[i] });
-            customer.myBasketItems.Add(item.transform);
-        }
-
-        s.Shop.CurrentPeopleInside++;
-        return customer;
-    }
+    private NPC Shopper(params float[] prices) => s.Shopper(Aisle, prices);
 
     private void GoPay(NPC customer) => customer.StartRoutine(customer.WaitAtMain());
 

@@ -15,8 +15,11 @@ namespace Shopfront.Game.Tests.Day;
 /// </summary>
 public sealed class DayRunner : IDisposable
 {
-    /// <summary>Seconds a customer may stand still with nothing holding it before it counts as stuck.</summary>
-    public const float StuckAfter = 45f;
+    /// <summary>
+    /// Seconds a customer may stand still with nothing holding it before it counts as stuck: a walk gives up
+    /// after <see cref="WalkWatch.Patience"/>, and a second more covers the frames in which it turns to leave.
+    /// </summary>
+    public const float StuckAfter = WalkWatch.Patience + 1f;
 
     /// <summary>Fewer buyable goods than this and the player restocks.</summary>
     private const int LowStock = 8;
@@ -33,6 +36,7 @@ public sealed class DayRunner : IDisposable
 
     private readonly Dictionary<NPC, (Vector3 At, float Since)> lastMoved = new();
     private readonly List<ShelfDataHolder> shelves = new();
+    private bool placedShelves;
 
     public DayRunner(int seed = 1)
     {
@@ -113,9 +117,16 @@ public sealed class DayRunner : IDisposable
     /// <summary>The desk's wages taken during the day.</summary>
     public float Wages => F.Messages.Count(m => m == SideCashierDeducter.WageMessage) * SideCashierDeducter.Wage;
 
-    /// <summary>The whole day: stock, open, serve, end. Fails when the day does not end within <paramref name="limit"/> game seconds.</summary>
+    /// <summary>Customers seen standing still too long, with where and when they stopped, for a report.</summary>
+    public List<string> StuckDetails { get; } = new();
+
+    /// <summary>
+    /// The whole day: stock, open, serve, end. Fails when the day does not end within <paramref name="limit"/>
+    /// game seconds. Called again, it plays the next day in the same shop, which keeps the shelves placed the first day.
+    /// </summary>
     public void RunDay(float limit = 1800f)
     {
+        StartAfresh();
         Stock();
         OpeningBalance = SaveGameData.Balance;
         float start = Host.Time;
@@ -131,6 +142,7 @@ public sealed class DayRunner : IDisposable
     /// </summary>
     public void RunHiredDay(float limit = 1800f)
     {
+        StartAfresh();
         Stock();
         Hire();
         OpeningBalance = SaveGameData.Balance;
@@ -145,6 +157,16 @@ public sealed class DayRunner : IDisposable
 
     public void Stock()
     {
+        // A later day's shop was rebuilt from the save, shelves and all.
+        shelves.RemoveAll(x => !x.Exists());
+        if (placedShelves)
+        {
+            shelves.AddRange(F.Live<ShelfDataHolder>().OrderBy(x => x.transform.position.X).ThenBy(x => x.transform.position.Z));
+            Restock();
+            return;
+        }
+
+        placedShelves = true;
         foreach (var (at, yaw) in ShelfSpots)
         {
             var placed = F.Place(0, at, Rotation.Euler(0f, yaw, 0f));
@@ -300,6 +322,19 @@ public sealed class DayRunner : IDisposable
 
     public void Dispose() => F.Dispose();
 
+    /// <summary>Forgets what the day before saw, so every figure is the coming day's own.</summary>
+    private void StartAfresh()
+    {
+        lastMoved.Clear();
+        Takings.Clear();
+        BasketPrices.Clear();
+        PaidAt.Clear();
+        Stuck.Clear();
+        StuckDetails.Clear();
+        Seen.Clear();
+        Markups = 0m;
+    }
+
     /// <summary>The customer has laid out everything it will: its basket hidden and every item a counter item.</summary>
     private static bool LaidOut(NPC customer) =>
         customer.myBasketItems.Count > 0
@@ -401,14 +436,32 @@ public sealed class DayRunner : IDisposable
                 continue;
             }
 
-            if (Host.Time - seen.Since > StuckAfter && !Stuck.Contains(customer.name + customer.GetHashCode()))
+            string key = customer.name + customer.GetHashCode();
+            if (Host.Time - seen.Since > StuckAfter && !Stuck.Contains(key))
             {
-                Stuck.Add(customer.name + customer.GetHashCode());
+                Stuck.Add(key);
+                StuckDetails.Add(string.Create(ForceEnglish.Culture, $"{customer.name} still at ({at.X:F2}, {at.Y:F2}, {at.Z:F2}) since {seen.Since:F0} s, tag {customer.tag}, basket {customer.myBasketItems.Count}/{customer.ourDesire.Count}, target {customer.destinationSetter?.target?.name ?? "none"}"));
             }
         }
     }
 
-    /// <summary>Whether something the game means to hold the customer holds it: a waiting spot, the queue, the counter, or a closed shop's window.</summary>
-    private bool Held(NPC customer) =>
-        customer.currentWait is not null || R.Queue.NPC_QUEUE.Contains(customer) || !F.Shop.Open;
+    /// <summary>
+    /// Whether a wait the game gives the customer holds it: the shop window, taking goods off a shelf, a
+    /// waiting spot, the queue or the counter, a desk or a vending machine, the player standing in its way, or a
+    /// closed shop.
+    /// </summary>
+    private bool Held(NPC customer)
+    {
+        var animator = customer.npcAnimator;
+        bool acting = animator is not null
+            && (animator.IsInState(NPC.HipWaitState) || animator.IsInState(NPC.LowPickState) || animator.IsInState(NPC.MiddlePickState) || animator.IsInState(NPC.HighPickState));
+        return acting
+            || customer.currentWait is not null
+            || R.Queue.NPC_QUEUE.Contains(customer)
+            || customer.currentSideCashier is not null
+            || customer.vendingMachineDataLocal is not null
+            || customer.vendingMachineDataOccupied is not null
+            || customer.WaitsForPlayer
+            || !F.Shop.Open;
+    }
 }

@@ -233,6 +233,23 @@ public sealed class PathAgentTests : IDisposable
     }
 
     [Fact]
+    public void Two_walkers_already_touching_face_to_face_slide_past_each_other_instead_of_standing_for_good()
+    {
+        // Closer than two bodies' radii, as two customers meet where their ways cross round a corner.
+        float half = 0.96f * NavWorld.AgentRadius;
+        var east = Point("East", new Vector3(3f, 0f, 0f));
+        var west = Point("West", new Vector3(-3f, 0f, 0f));
+        var a = Agent("A", new Vector3(-half, 0f, 0f), east, speed: 1.5f);
+        var b = Agent("B", new Vector3(half, 0f, 0f), west, speed: 1.5f);
+        a.acceleration = b.acceleration = 4f;
+
+        float took = WalkUntilArrived(t.Host, a, 10f);
+
+        Assert.True(float.IsFinite(took), $"A stood at {a.transform.position}, B at {b.transform.position}");
+        Assert.True(float.IsFinite(WalkUntilArrived(t.Host, b, 10f)), $"B stood at {b.transform.position}");
+    }
+
+    [Fact]
     public void A_walker_goes_round_an_agent_standing_in_its_way()
     {
         var target = Point("Target", new Vector3(5f, 0f, 0f));
