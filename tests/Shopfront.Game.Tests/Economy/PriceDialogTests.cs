@@ -69,6 +69,22 @@ public sealed class PriceDialogTests : IDisposable
         Assert.False(s.G.CurrentPriceSetting);
     }
 
+    [Fact]
+    public void A_price_that_is_a_float_sum_shows_seven_digits_at_most_in_the_dialog_and_on_the_tags()
+    {
+        float unit = 1.2f;
+        float sum = unit * 3f;
+        Assert.NotEqual(3.6f, sum);
+        Stock(0, "Milk", sum);
+        Tag.CallChange();
+        Assert.Equal("CURRENT PRICE:  <color=#14EE00>$</color>3.6", View.CurrentPrice!.text);
+
+        Slots[0].SaveCurrentPrice();
+        var tags = bar.transform.parent!.GetComponentsInChildren<PriceSet>(true).Where(t => t.mySlot.Contains(Slots[0].gameObject)).ToList();
+        Assert.NotEmpty(tags);
+        Assert.All(tags, t => Assert.Equal("3.6$", t.priceText!.text));
+    }
+
     [Theory]
     [InlineData("-5", -5f)]
     [InlineData("0", 0f)]

@@ -35,7 +35,7 @@ public static class UpgradeCardsBuilder
         Line("Title", t, title, 40, 44, 28);
         var about = Line("Description", t, description, 120, 110, 20);
         about.wrap = true;
-        var priceLabel = UiKit.Label("Price", t, "$" + price.ToString(CultureInfo.CurrentCulture), 28, UiKit.Ink);
+        var priceLabel = UiKit.Label("Price", t, "$" + NumberText.General(price), 28, UiKit.Ink);
         UiRect.Of(priceLabel.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 212), new Vector2(230, 32));
 
         var card = face.gameObject.AddComponent<CheckMyStatus>();
