@@ -132,6 +132,29 @@ public sealed class UpgradeAndNameTests : IDisposable
         Assert.Equal(string.Empty, SaveGameData.SaveGameGlobal!.ShopName!.text);
     }
 
+    [Theory]
+    [InlineData("Grandma's Corner Shop Ltd and Sons", "Grandma's Corner Shop Lt")]
+    [InlineData("Grandma's Corner Shoppe and Deli", "Grandma's Corner Shoppe")]
+    [InlineData("The Little Shop on the  Corner", "The Little Shop on the")]
+    [InlineData("Shop ", "Shop ")]
+    [InlineData("   ", "   ")]
+    public void A_name_cut_by_the_full_field_is_saved_without_the_spaces_the_cut_leaves_and_loads_as_saved(string typed, string saved)
+    {
+        var panel = s.T.Find("giveName");
+        var field = panel.GetComponentInChildren<InputField>()!;
+        s.T.Host.Step();
+        Assert.True(field.isFocused);
+        s.T.Backend.Input.Type(typed);
+        s.T.Host.Step();
+        s.Key(Key.Enter);
+
+        Assert.False(panel.activeSelf);
+        Assert.Equal(saved, KeyStore.Load(SaveKeys.ShopName, "unset"));
+        Assert.Equal(saved, Save.ShopName!.text);
+        Relaunch();
+        Assert.Equal(saved, SaveGameData.SaveGameGlobal!.ShopName!.text);
+    }
+
     [Fact]
     public void A_naming_panel_of_the_tutorial_kind_sets_the_name_without_paying()
     {
