@@ -92,6 +92,7 @@ public sealed class ShelfFillTests : IDisposable
 
         var keys = ShelfStock.ShelfKeys();
         s.HoldBox(boxItem, units);
+        s.G.priceChangeUI!.SetActive(false);
         s.Messages.Clear();
         Bar.StartFillShelfCoroutine();
         s.Run(0.5f);
