@@ -31,6 +31,7 @@ public static class PriceDialogBuilder
         var field = fieldObject.AddComponent<InputField>();
         field.fontSize = 42f;
         field.placeholder = "new price";
+        field.contentType = InputContentType.Number;
         field.characterLimit = 16;
 
         panel.gameObject.AddComponent<ModalScreen>().field = field;
