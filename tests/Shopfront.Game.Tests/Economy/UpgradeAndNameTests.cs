@@ -20,6 +20,14 @@ public sealed class UpgradeAndNameTests : IDisposable
 
     private SaveGameData Save => SaveGameData.SaveGameGlobal!;
 
+    /// <summary>What the card says of why it cannot be bought, after a frame; none while it says nothing.</summary>
+    private string? WaitNote(CheckMyStatus card)
+    {
+        s.T.Host.Step();
+        var note = card.transform.FindDeep("WaitNote")!;
+        return note.gameObject.activeInHierarchy ? note.GetComponent<Text>()!.text : null;
+    }
+
     /// <summary>Quits and starts again: only the save files are left.</summary>
     private void Relaunch() => s.Relaunch();
 
@@ -71,6 +79,7 @@ public sealed class UpgradeAndNameTests : IDisposable
         var second = Card(CheckMyStatus.ExpandLV2);
         Assert.False(second.Buy!.activeSelf);
         Assert.False(second.Unlocked!.activeSelf);
+        Assert.Equal(UpgradeWaitNote.FirstText, WaitNote(second));
         second.TryBuy();
         Assert.False(SaveGameData.shopExpandLV2);
         Assert.Equal(20000f, SaveGameData.Balance);
@@ -78,10 +87,15 @@ public sealed class UpgradeAndNameTests : IDisposable
         s.Key(Key.B);
         Assert.True(SaveGameData.shopExpand);
         Assert.False(second.Buy.activeSelf);
+        Assert.Equal(UpgradeWaitNote.NextDayText, WaitNote(second));
 
         s.NextDay();
         OpenUpgrades();
+        second = Card(CheckMyStatus.ExpandLV2);
+        Assert.True(second.Buy!.activeSelf);
+        Assert.Null(WaitNote(second));
         s.Key(Key.N);
+        Assert.Null(WaitNote(second));
         Assert.True(SaveGameData.shopExpandLV2);
         Assert.False(Save.removeWallLV2!.activeSelf);
         Assert.Equal(20000f - 2500f - 6000f, SaveGameData.Balance);
