@@ -122,20 +122,15 @@ public sealed class InputBank : Behaviour
 
     private void Refuse(GlobalVariables g)
     {
-        if (terminalInput is not null)
-        {
-            terminalInput.text = InvalidText;
-        }
+        // The verdict stays in the field until the player's next key, which starts the next try in its place.
+        terminalInput?.ShowNotice(InvalidText);
 
         g.notificationHandler?.ShowNotification(InvalidMessage);
     }
 
     private void Accept(GlobalVariables g, ShopVariable shop, CashierQueue queue, NPC customer)
     {
-        if (terminalInput is not null)
-        {
-            terminalInput.text = GoodText;
-        }
+        terminalInput?.ShowNotice(GoodText);
 
         if (customer.npcAnimator.Exists())
         {

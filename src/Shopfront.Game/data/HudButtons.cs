@@ -72,7 +72,7 @@ public static class HudButtons
     public static readonly HudButton SingleShelf = new("SingleShelfButton", "SINGLE SHELF", Key.F2, KeyScope.Developer);
     public static readonly HudButton DuoShelf = new("DuoShelfButton", "SHELVING", Key.F3, KeyScope.Developer);
     public static readonly HudButton Fridge = new("FridgeButton", "FRIDGE", Key.F4, KeyScope.Developer);
-    public static readonly HudButton Money = new("MoneyButton", "+" + StockSceneBuilder.DebugMoney + "$", Key.F5, KeyScope.Developer);
+    public static readonly HudButton Money = new("MoneyButton", "+" + NumberText.General(StockSceneBuilder.DebugMoney) + "$", Key.F5, KeyScope.Developer);
     public static readonly HudButton DeveloperClose = new("DebugCloseButton", "CLOSE", Key.Escape, KeyScope.Developer);
 
     // The day's summary.

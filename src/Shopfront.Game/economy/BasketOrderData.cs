@@ -15,15 +15,14 @@ public sealed class BasketOrderData : Behaviour
 
     public void SetOrderData()
     {
-        var c = CultureInfo.CurrentCulture;
         if (ItemName is not null)
         {
-            ItemName.text = ItemID + " x" + Quanity.ToString(c);
+            ItemName.text = ItemID + " x" + NumberText.General(Quanity);
         }
 
         if (ItemCalculatedPrice is not null)
         {
-            ItemCalculatedPrice.text = "$" + Price.ToString(c);
+            ItemCalculatedPrice.text = "$" + NumberText.General(Price);
         }
 
         GlobalVariables.GlobalVariablesG?.totalBalance?.UpdateTotal();

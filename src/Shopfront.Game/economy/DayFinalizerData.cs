@@ -39,7 +39,7 @@ public sealed class DayFinalizerData : Behaviour
     public IEnumerator Calcu()
     {
         var c = CultureInfo.CurrentCulture;
-        SetText(CustomerServed, "Customer Served: " + DailyStats.customerServed.ToString(c));
+        SetText(CustomerServed, "Customer Served: " + NumberText.General(DailyStats.customerServed));
         SetText(Profit, ProfitValue < 0f ? "Profit: $0" : "Profit: $" + ProfitValue.ToString("F2", c));
         SetText(SatisfiedCustomer, "Satisfied Customer: " + DailyStats.HappyCustomer.ToString(c));
         SetText(UnsatisfiedCustomer, "Unsatisfied Customer: " + DailyStats.AngryCustomer.ToString(c));

@@ -159,7 +159,7 @@ public sealed class ItemSpecification : Behaviour
     {
         if (amountField is not null)
         {
-            amountField.text = amount.ToString(CultureInfo.CurrentCulture);
+            amountField.text = NumberText.General(amount);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class OrderItemSpawner : Behaviour
             var card = clone.GetComponent<ItemSpecification>()!;
             SetText(card.ItemDescription, entry.ItemDescription);
             SetText(card.ItemName, entry.ItemNameENG);
-            SetText(card.ItemPrice, "$" + entry.DefaultItemPrice.ToString(CultureInfo.CurrentCulture));
+            SetText(card.ItemPrice, "$" + NumberText.General(entry.DefaultItemPrice));
             SetText(card.ItemType, entry.ItemType);
             if (card.ItemImage is not null)
             {

@@ -16,15 +16,14 @@ public sealed class PriceChangeLayout : Behaviour
 
     public void UpdateData(float marketPrice, float currentPrice, Sprite? image)
     {
-        var c = CultureInfo.CurrentCulture;
         if (MarketPrice is not null)
         {
-            MarketPrice.text = MarketPrefix + marketPrice.ToString(c);
+            MarketPrice.text = MarketPrefix + NumberText.General(marketPrice);
         }
 
         if (CurrentPrice is not null)
         {
-            CurrentPrice.text = CurrentPrefix + currentPrice.ToString(c);
+            CurrentPrice.text = CurrentPrefix + NumberText.General(currentPrice);
         }
 
         if (ItemImage is not null)

@@ -23,7 +23,7 @@ public sealed class ShopName : Behaviour
         }
 
         confirmed = true;
-        string name = ShopNameField?.text ?? string.Empty;
+        string name = ShopNameLength.Typed(ShopNameField?.text ?? string.Empty);
         if (GlobalVariables.GlobalVariablesG?.saveData?.ShopName is { } sign && sign.Exists())
         {
             sign.text = name;

@@ -59,17 +59,13 @@ public static class HudBuilder
         var stick = new GameObject("Joystick", tqz.transform).AddComponent<Joystick>();
         UiKit.Place(stick, new Vector2(0f, 1f), new Vector2(200, -200), new Vector2(260, 260));
 
-        // On a dark band of its own: behind it lie the cream floor and the hands.
-        var hintBack = UiKit.Panel("ControlsHintBack", tqz.transform, UiKit.PanelColor, 16f);
-        hintBack.raycastTarget = false;
-        UiKit.Place(hintBack, new Vector2(0.5f, 1f), new Vector2(0, -34), new Vector2(1260, 48));
-        UiKit.Label("ControlsHint", hintBack.transform, "WASD walk  ·  hold right mouse to look  ·  Shift run  ·  Space jump  ·  Esc menu", 26, UiKit.Ink);
         InputKit.TouchRoot = tqz;
 
         var (giveName, field, ok) = BuildNamePanel(canvasObject.transform);
         keys.Add(HudButtons.NameOk, ok);
         var loading = BuildLoadingOverlay(canvasObject.transform);
         keys.escapePanel = EscPanelBuilder.Build(keys);
+        BuildControlsHint(loading);
 
         return new Hud
         {
@@ -110,11 +106,34 @@ public static class HudBuilder
 
         // The name is typed straight away: the field has the keyboard from the moment the panel shows.
         panel.gameObject.AddComponent<ModalScreen>().field = field;
+        panel.gameObject.AddComponent<ScreenHint>().keys = ControlHints.Naming;
 
         // The naming itself, and the panel's closing with it, are the panel's own business.
         var panelObject = panel.gameObject;
         panelObject.SetActive(false);
         return (panelObject, field, ok);
+    }
+
+    /// <summary>
+    /// The hint bar, on a canvas of its own over the screens (under the Esc panel's), so it can name a screen's
+    /// keys while that screen shows.
+    /// </summary>
+    private static void BuildControlsHint(GameObject loading)
+    {
+        var canvas = new GameObject("HintCanvas");
+        canvas.AddComponent<Canvas>().sortOrder = 5;
+        UiRect.Of(canvas).Stretch();
+
+        // On a dark band of its own: behind it lie the cream floor and the hands.
+        var band = UiKit.Panel("ControlsHintBack", canvas.transform, UiKit.PanelColor, 16f);
+        band.raycastTarget = false;
+        UiKit.Place(band, new Vector2(0.5f, 1f), new Vector2(0, -34), new Vector2(1260, 48));
+        var label = UiKit.Label("ControlsHint", band.transform, ControlHints.Walking, 26, UiKit.Ink);
+        label.raycastTarget = false;
+        var hint = canvas.AddComponent<ControlsHint>();
+        hint.band = band.gameObject;
+        hint.label = label;
+        hint.loading = loading;
     }
 
     private static GameObject BuildLoadingOverlay(Transform canvas)

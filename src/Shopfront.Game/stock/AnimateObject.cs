@@ -191,7 +191,7 @@ public class AnimateObject : Behaviour
             if (line.GetComponent<BasketSellData>() is { } data)
             {
                 SetText(data.ItemUI, record.ItemID);
-                SetText(data.PriceUI, "$" + record.CurrentPrice.ToString(CultureInfo.CurrentCulture));
+                SetText(data.PriceUI, "$" + NumberText.General(record.CurrentPrice));
             }
         }
 

@@ -13,7 +13,7 @@ public class PriceSet : Behaviour
     public WorldText? priceText;
 
     /// <summary>The tag's text for a price: the shortest general form, then "$".</summary>
-    public static string Format(float price) => price.ToString("G", CultureInfo.CurrentCulture) + "$";
+    public static string Format(float price) => NumberText.General(price) + "$";
 
     public void UpdatePrice(float price)
     {

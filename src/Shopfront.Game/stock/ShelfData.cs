@@ -121,7 +121,9 @@ public class ShelfData : Behaviour
         g.moveProgress = false;
         SetController(g, true);
         g.notificationHandler?.ShowNotification(Outcome(itemAdded, foundSomething, match));
-        if (!allOccupied && itemPriceChange.Exists())
+        // A price is asked for only for goods just put on an empty bar: after a fill that moved nothing the
+        // tag's own "fill the shelf first" would only repeat the reason just shown.
+        if (!allOccupied && itemAdded > 0 && itemPriceChange.Exists())
         {
             itemPriceChange.CallChange();
         }

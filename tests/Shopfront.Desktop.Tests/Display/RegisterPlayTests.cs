@@ -56,6 +56,61 @@ public sealed class RegisterPlayTests
         Assert.Equal((1280, 720), (image.Width, image.Height));
     }
 
+    [DisplayFact]
+    public void A_wrong_amount_on_the_terminal_gives_way_to_the_next_try_typed_over_it()
+    {
+        using var play = new PlayedShop("terminal-retry", 6);
+        var (backend, host) = (play.Backend, play.Host);
+        host.Advance(0.5f);
+        var g = GlobalVariables.GlobalVariablesG!;
+        var shop = ShopVariable.ShopGlobal!;
+        play.StepBehindRegister();
+
+        var customer = Customer(shop);
+        shop.cashierQueue!.NPC_QUEUE.Add(customer);
+        shop.cashierQueue.CheckQueue();
+        LayOut(g, shop, customer);
+        host.Advance(0.5f);
+        var look = shop.shopMouse!;
+        foreach (var item in customer.myBasketItems.ToList())
+        {
+            Aim(look, item.position + new Vector3(0f, 0.05f, 0f));
+            host.Step();
+            backend.Script.Press(Key.E);
+            host.Advance(1f);
+        }
+
+        customer.BankCard!.gameObject.SetActive(true);
+        Aim(look, customer.BankCard.position);
+        host.Step();
+        backend.Script.Press(Key.E);
+        host.Advance(1.3f);
+        Assert.True(g.TerminalUI!.activeSelf);
+        var field = GameObject.Find("TerminalField")!.GetComponent<InputField>()!;
+
+        backend.Script.Type("1");
+        host.Step();
+        backend.Script.Press(Key.Enter);
+        host.Step();
+        Assert.Equal(InputBank.InvalidText, field.text);
+        play.Shoot("terminal-refused.png");
+
+        string total = BasketTotalPrice.Total.ToString(ForceEnglish.Culture);
+        foreach (char ch in total)
+        {
+            backend.Script.Type(ch.ToString());
+            host.Step();
+        }
+
+        Assert.Equal(total, field.text);
+        play.Shoot("terminal-retyped.png");
+        float expected = SaveGameData.Balance + (float)BasketTotalPrice.Total;
+        backend.Script.Press(Key.Enter);
+        host.Step();
+        Assert.Null(shop.cashierQueue.currentNPC);
+        Assert.Equal(expected, SaveGameData.Balance, 2);
+    }
+
     /// <summary>A customer standing at the counter, with a basket of three goods and a card.</summary>
     private static NPC Customer(ShopVariable shop)
     {

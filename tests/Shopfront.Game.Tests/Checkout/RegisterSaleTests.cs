@@ -160,6 +160,45 @@ public sealed class RegisterSaleTests : IDisposable
         }
     }
 
+    public static TheoryData<string, Key> Retries => new()
+    {
+        { "9", Key.None },
+        { "two and a half", Key.None },
+        { "9", Key.Backspace },
+    };
+
+    [Theory]
+    [MemberData(nameof(Retries))]
+    public void The_first_key_after_a_refused_amount_starts_the_next_try_in_place_of_the_verdict(string wrong, Key first)
+    {
+        var c = TestCustomer.At(s, 0, (2.5f, 2.5f));
+        TestCustomer.Queue(s, c);
+        r.StepIn();
+        TestCustomer.LayOut(s, c);
+        r.ScanAll(c);
+        r.Card(c);
+        Assert.True(r.Field.isFocused);
+
+        s.Backend.Input.Type(wrong);
+        s.Host.Step();
+        s.Key(Key.Enter);
+        Assert.Equal(InputBank.InvalidText, r.Field.text);
+        Assert.Same(c, r.Queue.currentNPC);
+
+        if (first != Key.None)
+        {
+            s.Key(first);
+            Assert.Equal(string.Empty, r.Field.text);
+        }
+
+        s.Backend.Input.Type("2.5");
+        s.Host.Step();
+        Assert.Equal("2.5", r.Field.text);
+        s.Key(Key.Enter);
+        Assert.Null(r.Queue.currentNPC);
+        Assert.Equal(102.5f, SaveGameData.Balance, 3);
+    }
+
     [Fact]
     public void Text_that_is_no_number_is_refused_and_puts_out_the_terminal_glow()
     {

@@ -34,6 +34,19 @@ public sealed class BasketOrderTests : IDisposable
         s.ComputerButton("orderItem").Press();
     }
 
+    [Fact]
+    public void A_line_of_three_units_at_1_2_reads_3_6_as_a_till_prints_it()
+    {
+        var card = s.Cards("DRINKS")[0];
+        card.price = 1.2f;
+        var line = AddDrinks(3);
+        Assert.Same(card, line);
+
+        Assert.NotEqual(3.6f, s.Lines[0].Price); // the float product itself is 3.6000001
+        Assert.Equal("$3.6", s.Lines[0].ItemCalculatedPrice!.text);
+        Assert.EndsWith(" x3", s.Lines[0].ItemName!.text, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(100f, true)]
     [InlineData(99.99f, false)]

@@ -69,6 +69,28 @@ public sealed class CatalogueScreenTests : IDisposable
         {
             Assert.Equal(label, goods.LevelLockTier!.text);
         }
+
+        if (locked)
+        {
+            // The lock lies over the controls only: the item's own picture and texts stay clear of it.
+            var band = UiRect.Of(goods.LevelLock).screenRect;
+            Assert.True(band.width > 0f);
+            foreach (var text in new Component[] { goods.ItemImage!, goods.ItemName!, goods.ItemType!, goods.ItemDescription!, goods.ItemPrice! })
+            {
+                var r = UiRect.Of(text.gameObject).screenRect;
+                Assert.True(r.yMax <= band.y, $"{text.gameObject.name} reaches under the lock");
+            }
+
+            // Every control a card can show lies under it, should one be shown on a locked card.
+            var controls = new[] { goods.SimpleAdding!, goods.Adding!, goods.BasketOrder! };
+            Array.ForEach(controls, c => c.SetActive(true));
+            s.T.Host.Step();
+            foreach (var control in controls.Except([goods.Adding!]).Concat(goods.Adding!.transform.Children.Select(c => c.gameObject)))
+            {
+                var r = UiRect.Of(control).screenRect;
+                Assert.True(r.y >= band.y && r.yMax <= band.yMax, $"{control.name} sticks out of the lock");
+            }
+        }
     }
 
     [Fact]

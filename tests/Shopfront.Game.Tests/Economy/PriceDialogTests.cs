@@ -69,6 +69,22 @@ public sealed class PriceDialogTests : IDisposable
         Assert.False(s.G.CurrentPriceSetting);
     }
 
+    [Fact]
+    public void A_price_that_is_a_float_sum_shows_seven_digits_at_most_in_the_dialog_and_on_the_tags()
+    {
+        float unit = 1.2f;
+        float sum = unit * 3f;
+        Assert.NotEqual(3.6f, sum);
+        Stock(0, "Milk", sum);
+        Tag.CallChange();
+        Assert.Equal("CURRENT PRICE:  <color=#14EE00>$</color>3.6", View.CurrentPrice!.text);
+
+        Slots[0].SaveCurrentPrice();
+        var tags = bar.transform.parent!.GetComponentsInChildren<PriceSet>(true).Where(t => t.mySlot.Contains(Slots[0].gameObject)).ToList();
+        Assert.NotEmpty(tags);
+        Assert.All(tags, t => Assert.Equal("3.6$", t.priceText!.text));
+    }
+
     [Theory]
     [InlineData("-5", -5f)]
     [InlineData("0", 0f)]
@@ -112,10 +128,41 @@ public sealed class PriceDialogTests : IDisposable
     {
         Stock(0, "Cola", 1.2f);
         Tag.CallChange();
-        TypeAndEnter(typed);
+
+        // Letters cannot be typed into the field, but its text is still read as a number in general notation.
+        s.Run(0.05f);
+        Dialog.GetComponentInChildren<InputField>()!.text = typed;
+        s.Key(Key.Enter);
+        s.Harvest();
         Assert.True(Dialog.activeSelf);
         Assert.Contains(AcceptPrice.TooHighText, s.Messages);
         Assert.All(Slots, slot => Assert.False(KeyStore.KeyExists(slot.PriceKey!, SaveKeys.ShelfSlotFile)));
+    }
+
+    [Fact]
+    public void The_dialog_takes_no_walking_keys_as_typing_only_what_a_number_is_written_with()
+    {
+        s.T.CloseNamePanel();
+        Stock(0, "Cola", 1.2f);
+        Tag.CallChange();
+        s.Run(0.05f);
+        var field = Dialog.GetComponentInChildren<InputField>()!;
+        Assert.True(field.isFocused);
+
+        foreach (var (key, ch) in new[] { (Key.S, "s"), (Key.A, "a"), (Key.W, "w"), (Key.D, "d") })
+        {
+            s.T.Backend.Input.Type(ch);
+            s.Key(key);
+        }
+
+        Assert.Equal(string.Empty, field.text);
+        s.T.Backend.Input.Type(" +1,002.5e-3 ");
+        s.T.Host.Step();
+        Assert.Equal(" +1,002.5e-3 ", field.text);
+        s.Key(Key.Enter);
+        s.Harvest();
+        Assert.False(Dialog.activeSelf);
+        Assert.All(Slots, slot => Assert.Equal(1.0025f, slot.CurrentPrice));
     }
 
     [Fact]

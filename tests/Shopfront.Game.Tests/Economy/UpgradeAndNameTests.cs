@@ -20,6 +20,14 @@ public sealed class UpgradeAndNameTests : IDisposable
 
     private SaveGameData Save => SaveGameData.SaveGameGlobal!;
 
+    /// <summary>What the card says of why it cannot be bought, after a frame; none while it says nothing.</summary>
+    private string? WaitNote(CheckMyStatus card)
+    {
+        s.T.Host.Step();
+        var note = card.transform.FindDeep("WaitNote")!;
+        return note.gameObject.activeInHierarchy ? note.GetComponent<Text>()!.text : null;
+    }
+
     /// <summary>Quits and starts again: only the save files are left.</summary>
     private void Relaunch() => s.Relaunch();
 
@@ -71,6 +79,7 @@ public sealed class UpgradeAndNameTests : IDisposable
         var second = Card(CheckMyStatus.ExpandLV2);
         Assert.False(second.Buy!.activeSelf);
         Assert.False(second.Unlocked!.activeSelf);
+        Assert.Equal(UpgradeWaitNote.FirstText, WaitNote(second));
         second.TryBuy();
         Assert.False(SaveGameData.shopExpandLV2);
         Assert.Equal(20000f, SaveGameData.Balance);
@@ -78,10 +87,15 @@ public sealed class UpgradeAndNameTests : IDisposable
         s.Key(Key.B);
         Assert.True(SaveGameData.shopExpand);
         Assert.False(second.Buy.activeSelf);
+        Assert.Equal(UpgradeWaitNote.NextDayText, WaitNote(second));
 
         s.NextDay();
         OpenUpgrades();
+        second = Card(CheckMyStatus.ExpandLV2);
+        Assert.True(second.Buy!.activeSelf);
+        Assert.Null(WaitNote(second));
         s.Key(Key.N);
+        Assert.Null(WaitNote(second));
         Assert.True(SaveGameData.shopExpandLV2);
         Assert.False(Save.removeWallLV2!.activeSelf);
         Assert.Equal(20000f - 2500f - 6000f, SaveGameData.Balance);
@@ -130,6 +144,29 @@ public sealed class UpgradeAndNameTests : IDisposable
         Assert.Equal(string.Empty, KeyStore.Load(SaveKeys.ShopName, "unset"));
         s.NextDay();
         Assert.Equal(string.Empty, SaveGameData.SaveGameGlobal!.ShopName!.text);
+    }
+
+    [Theory]
+    [InlineData("Grandma's Corner Shop Ltd and Sons", "Grandma's Corner Shop Lt")]
+    [InlineData("Grandma's Corner Shoppe and Deli", "Grandma's Corner Shoppe")]
+    [InlineData("The Little Shop on the  Corner", "The Little Shop on the")]
+    [InlineData("Shop ", "Shop ")]
+    [InlineData("   ", "   ")]
+    public void A_name_cut_by_the_full_field_is_saved_without_the_spaces_the_cut_leaves_and_loads_as_saved(string typed, string saved)
+    {
+        var panel = s.T.Find("giveName");
+        var field = panel.GetComponentInChildren<InputField>()!;
+        s.T.Host.Step();
+        Assert.True(field.isFocused);
+        s.T.Backend.Input.Type(typed);
+        s.T.Host.Step();
+        s.Key(Key.Enter);
+
+        Assert.False(panel.activeSelf);
+        Assert.Equal(saved, KeyStore.Load(SaveKeys.ShopName, "unset"));
+        Assert.Equal(saved, Save.ShopName!.text);
+        Relaunch();
+        Assert.Equal(saved, SaveGameData.SaveGameGlobal!.ShopName!.text);
     }
 
     [Fact]

@@ -72,10 +72,10 @@ public sealed class ShelfFillTests : IDisposable
 
     public static TheoryData<string, string, int, string[]> Outcomes => new()
     {
-        // An empty bar's price tag then asks for goods before a price can be set.
-        { string.Empty, "Cola", 0, new[] { "EMPTY BOX", ChangeItemPrice.EmptyShelfText } },
-        { string.Empty, "Ice Cream", 3, new[] { "THIS ITEM CANT BE PLACED HERE", ChangeItemPrice.EmptyShelfText } },
-        { string.Empty, "Nothing We Sell", 3, new[] { "THIS ITEM CANT BE PLACED HERE", ChangeItemPrice.EmptyShelfText } },
+        // One reason each: an empty bar that got nothing asks for no price.
+        { string.Empty, "Cola", 0, new[] { "EMPTY BOX" } },
+        { string.Empty, "Ice Cream", 3, new[] { "THIS ITEM CANT BE PLACED HERE" } },
+        { string.Empty, "Nothing We Sell", 3, new[] { "THIS ITEM CANT BE PLACED HERE" } },
         { "Cola", "Cola", 2, new[] { "SHELF IS FULL" } },
         { "Cola", "Potato Chips", 2, new[] { "NEED THE SAME ITEM!" } },
         { "Cola", string.Empty, 2, Array.Empty<string>() },
@@ -92,11 +92,13 @@ public sealed class ShelfFillTests : IDisposable
 
         var keys = ShelfStock.ShelfKeys();
         s.HoldBox(boxItem, units);
+        s.G.priceChangeUI!.SetActive(false);
         s.Messages.Clear();
         Bar.StartFillShelfCoroutine();
         s.Run(0.5f);
 
         Assert.Equal(expected, s.Messages);
+        Assert.False(s.G.priceChangeUI!.activeSelf);
         Assert.False(s.G.moveProgress);
         Assert.Equal(keys, ShelfStock.ShelfKeys());
         Assert.All(s.G.GlobalBoxData!.Slots.Take(units), b => Assert.True(b.GetComponent<SlotListener>()!.Occupied));

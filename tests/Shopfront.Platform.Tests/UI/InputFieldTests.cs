@@ -77,6 +77,7 @@ public class InputFieldTests
     [InlineData(InputContentType.Decimal, "-0.5-", "-0.5")]
     [InlineData(InputContentType.Integer, "-1a2.3", "-123")]
     [InlineData(InputContentType.Standard, "a<b> 1.2", "a<b> 1.2")]
+    [InlineData(InputContentType.Number, "wasd 1,2E-3+x.5e", " 1,2E-3+.5e")]
     public void Content_type_filters_what_typing_can_put_in(InputContentType type, string typed, string expected)
     {
         using var ui = new UiFixture();
@@ -87,6 +88,39 @@ public class InputFieldTests
         ui.Host.Step();
 
         Assert.Equal(expected, field.text);
+    }
+
+    [Fact]
+    public void A_notice_stays_through_caret_keys_and_refused_characters_and_the_first_edit_replaces_it()
+    {
+        using var ui = new UiFixture();
+        var field = Field(ui, InputContentType.Decimal);
+        ui.Click(150, 140);
+        ui.Input.Type("12");
+        ui.Host.Step();
+        Press(ui, Key.Left);
+        field.ShowNotice("WRONG");
+        Assert.True(field.showsNotice);
+
+        Press(ui, Key.Left);
+        Press(ui, Key.Home);
+        ui.Input.Type("x");
+        ui.Host.Step();
+        Assert.Equal("WRONG", field.text);
+
+        ui.Input.Type("3.5");
+        ui.Host.Step();
+        Assert.Equal("3.5", field.text);
+        Assert.False(field.showsNotice);
+        ui.Input.Type("0");
+        ui.Host.Step();
+        Assert.Equal("3.50", field.text);
+
+        field.ShowNotice("WRONG");
+        field.text = "7";
+        ui.Input.Type("1");
+        ui.Host.Step();
+        Assert.Equal("71", field.text);
     }
 
     [Fact]

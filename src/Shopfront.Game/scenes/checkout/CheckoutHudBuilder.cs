@@ -39,6 +39,7 @@ public static class CheckoutHudBuilder
         var enter = UiKit.Button(HudButtons.TerminalEnter, content, Color.FromHex("#2A9D8F"), 40);
         UiKit.Place(enter, new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(360, 100));
         screens.TerminalUI.AddComponent<ModalScreen>().field = field;
+        screens.TerminalUI.AddComponent<ScreenHint>().keys = ControlHints.Terminal;
         hud.Keys.Add(HudButtons.TerminalEnter, enter);
         return new CheckoutHud { Leave = leave, TerminalField = field, TerminalEnter = enter, EnterHint = hint.gameObject };
     }

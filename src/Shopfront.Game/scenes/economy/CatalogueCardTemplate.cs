@@ -12,6 +12,9 @@ public static class CatalogueCardTemplate
 {
     private static readonly Color Dark = Color.FromHex("#1B1B1B");
     private static readonly Color Muted = Color.FromHex("#6B6B6B");
+
+    /// <summary>The lock's band at the foot of the card: from just under the price to the bottom edge.</summary>
+    private const float LockHeight = 98f;
     private static GameObject? template;
 
     public static GameObject Get() => template ??= Build();
@@ -61,13 +64,14 @@ public static class CatalogueCardTemplate
         card.SimpleAdding = simple.gameObject;
         simple.gameObject.SetActive(false);
 
-        // Over everything, and a click target itself, so nothing under it can be pressed.
-        var lockPanel = UiKit.Panel("LevelLock", t, new Color(0.08f, 0.1f, 0.14f, 0.72f), 20f);
-        UiRect.Of(lockPanel.gameObject).Stretch();
-        var padlock = UiKit.Label("Locked", lockPanel.transform, "LOCKED", 34, UiKit.Accent);
-        UiRect.Of(padlock.gameObject).PlaceAt(new Vector2(0.5f, 0.5f), new Vector2(0, -24), new Vector2(230, 50));
-        card.LevelLockTier = UiKit.Label("LevelLockTier", lockPanel.transform, string.Empty, 30, UiKit.Ink);
-        UiRect.Of(card.LevelLockTier.gameObject).PlaceAt(new Vector2(0.5f, 0.5f), new Vector2(0, 26), new Vector2(230, 44));
+        // Over the card's controls, and a click target itself, so nothing under it can be pressed; the item's
+        // name, description and price above it stay readable.
+        var lockPanel = UiKit.Panel("LevelLock", t, new Color(0.08f, 0.1f, 0.14f, 0.9f), 20f);
+        UiRect.Of(lockPanel.gameObject).PlaceAt(new Vector2(0.5f, 1f), new Vector2(0, -LockHeight / 2f), new Vector2(EconomyFaces.CardWidth, LockHeight));
+        var padlock = UiKit.Label("Locked", lockPanel.transform, "LOCKED", 30, UiKit.Accent);
+        UiRect.Of(padlock.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(230, 40));
+        card.LevelLockTier = UiKit.Label("LevelLockTier", lockPanel.transform, string.Empty, 26, UiKit.Ink);
+        UiRect.Of(card.LevelLockTier.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 68), new Vector2(230, 36));
         card.LevelLock = lockPanel.gameObject;
         lockPanel.gameObject.SetActive(false);
 

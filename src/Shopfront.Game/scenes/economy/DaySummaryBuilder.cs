@@ -16,6 +16,7 @@ public static class DaySummaryBuilder
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760, 660));
         var p = panel.transform;
         panel.gameObject.AddComponent<ModalScreen>();
+        panel.gameObject.AddComponent<ScreenHint>().keys = ControlHints.DaySummary;
         var title = UiKit.Label("Title", p, "THE DAY IS OVER", 50, UiKit.Accent, TextAlignment.Top);
         UiRect.Of(title.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 56), new Vector2(700, 64));
 

@@ -31,9 +31,11 @@ public static class PriceDialogBuilder
         var field = fieldObject.AddComponent<InputField>();
         field.fontSize = 42f;
         field.placeholder = "new price";
+        field.contentType = InputContentType.Number;
         field.characterLimit = 16;
 
         panel.gameObject.AddComponent<ModalScreen>().field = field;
+        panel.gameObject.AddComponent<ScreenHint>().keys = ControlHints.PriceDialog;
         var ok = UiKit.Button(HudButtons.SetPrice, p, Color.FromHex("#2A9D8F"), 36);
         UiKit.Place(ok, new Vector2(0.5f, 1f), new Vector2(140, -70), new Vector2(300, 86));
         var accept = ok.gameObject.AddComponent<AcceptPrice>();

@@ -35,7 +35,7 @@ public static class UpgradeCardsBuilder
         Line("Title", t, title, 40, 44, 28);
         var about = Line("Description", t, description, 120, 110, 20);
         about.wrap = true;
-        var priceLabel = UiKit.Label("Price", t, "$" + price.ToString(CultureInfo.CurrentCulture), 28, UiKit.Ink);
+        var priceLabel = UiKit.Label("Price", t, "$" + NumberText.General(price), 28, UiKit.Ink);
         UiRect.Of(priceLabel.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 212), new Vector2(230, 32));
 
         var card = face.gameObject.AddComponent<CheckMyStatus>();
@@ -64,10 +64,18 @@ public static class UpgradeCardsBuilder
             card.Unlocked = owned.gameObject;
         }
 
-        // Sold only after the first expansion, and the card learns of that when it starts.
+        // Sold only after the first expansion, and the card learns of that when it starts; until then it says why.
         bool waits = checkWhat == CheckMyStatus.ExpandLV2;
         card.Buy.SetActive(!waits);
         card.Unlocked.SetActive(false);
+        if (waits)
+        {
+            var note = UiKit.Label("WaitNote", t, UpgradeWaitNote.FirstText, 22, Color.FromHex("#B5482F"));
+            UiRect.Of(note.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 280), new Vector2(230, 62));
+            var wait = face.gameObject.AddComponent<UpgradeWaitNote>();
+            wait.card = card;
+            wait.note = note;
+        }
     }
 
     private static Text Line(string name, Transform parent, string text, float y, float height, float size)

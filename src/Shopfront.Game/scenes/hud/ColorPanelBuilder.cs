@@ -29,6 +29,7 @@ public static class ColorPanelBuilder
         var opener = panel.gameObject.AddComponent<ColorPanel>();
         opener.picker = picker;
         panel.gameObject.AddComponent<ModalScreen>();
+        panel.gameObject.AddComponent<ScreenHint>().keys = ControlHints.Colour;
         var done = UiKit.Button(HudButtons.ColourDone, panel.transform, Color.FromHex("#2A9D8F"), 40);
         UiKit.Place(done, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(280, 86));
         done.onClick.AddPersistentListener(opener.Close);

@@ -17,6 +17,7 @@ public static class DebugPanelBuilder
         UiRect.Of(panel.gameObject).PlaceTopLeft(new Vector2(32, 240), new Vector2(460, 720));
         var p = panel.transform;
         panel.gameObject.AddComponent<ModalScreen>();
+        panel.gameObject.AddComponent<ScreenHint>().keys = ControlHints.Developer;
         var title = UiKit.Label("Title", p, "DEBUG  [F1]", 34, UiKit.Accent, TextAlignment.Left);
         UiRect.Of(title.gameObject).PlaceTopLeft(new Vector2(30, 18), new Vector2(220, 50));
         var panelObject = panel.gameObject;

@@ -20,6 +20,7 @@ public static class EscPanelBuilder
         var panel = UiKit.Panel(PanelName, canvas.transform, new Color(0.1f, 0.12f, 0.17f, 0.96f), 28f);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520, 330));
         panel.gameObject.AddComponent<ModalScreen>();
+        panel.gameObject.AddComponent<ScreenHint>().keys = ControlHints.EscPanel;
         var title = UiKit.Label("Title", panel.transform, "SHOPFRONT", 44, UiKit.Accent, TextAlignment.Top);
         UiRect.Of(title.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 46), new Vector2(460, 60));
 

@@ -19,6 +19,7 @@ public static class ScreensBuilder
     {
         var computer = Screen(canvas, ComputerUIName, "SHOP COMPUTER", new Vector2(1500, 880));
         computer.AddComponent<ModalScreen>();
+        computer.AddComponent<ScreenHint>().keys = ControlHints.Computer;
         var close = UiKit.Button(HudButtons.ComputerClose, computer.transform, Color.FromHex("#C0392B"), 32);
         UiRect.Of(close.gameObject).PlaceAt(new Vector2(1f, 0f), new Vector2(-150, 60), new Vector2(240, 80));
         close.onClick.AddPersistentListener(() => computer.SetActive(false));

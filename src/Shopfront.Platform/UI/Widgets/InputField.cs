@@ -33,6 +33,9 @@ public sealed class InputField : Selectable, IUiPaintable
     [NonSerialized]
     private int caret;
 
+    [NonSerialized]
+    private bool notice;
+
     public string text
     {
         get => value;
@@ -45,10 +48,14 @@ public sealed class InputField : Selectable, IUiPaintable
             }
 
             this.value = next;
+            notice = false;
             caret = Math.Min(caret, next.Length);
             onValueChanged.Invoke(next);
         }
     }
+
+    /// <summary>Whether the text is a notice that the next edit replaces rather than extends.</summary>
+    public bool showsNotice => notice && value.Length > 0;
 
     public int caretPosition
     {
@@ -61,7 +68,19 @@ public sealed class InputField : Selectable, IUiPaintable
     public void SetTextWithoutNotify(string next)
     {
         value = next ?? string.Empty;
+        notice = false;
         caret = Math.Min(caret, value.Length);
+    }
+
+    /// <summary>
+    /// Shows a text that is a verdict on the entry, not part of it: the first key that edits the field (a typed
+    /// character, Backspace or Delete) starts a fresh entry in its place.
+    /// </summary>
+    public void ShowNotice(string message)
+    {
+        text = message;
+        notice = true;
+        caret = value.Length;
     }
 
     /// <summary>Takes the keyboard, as a click on the field does.</summary>
@@ -107,6 +126,13 @@ public sealed class InputField : Selectable, IUiPaintable
 
         string before = value;
         var edited = new StringBuilder(value);
+        if (showsNotice && Edits(raw))
+        {
+            edited.Clear();
+            caret = 0;
+            notice = false;
+        }
+
         if (raw.KeysPressed.Contains(Key.Backspace) && caret > 0)
         {
             int from = StepBack(value, caret);
@@ -189,6 +215,26 @@ public sealed class InputField : Selectable, IUiPaintable
         painter.PopClip();
     }
 
+    /// <summary>Whether this frame's keys change the text: an erase, or a character the field would take.</summary>
+    private bool Edits(RawInput raw)
+    {
+        if (raw.KeysPressed.Contains(Key.Backspace) || raw.KeysPressed.Contains(Key.Delete))
+        {
+            return true;
+        }
+
+        var empty = new StringBuilder();
+        foreach (char ch in raw.TypedCharacters)
+        {
+            if (char.IsSurrogate(ch) ? contentType == InputContentType.Standard : !char.IsControl(ch) && Accepts(empty, 0, ch))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private bool Fits(StringBuilder s, int more) => characterLimit <= 0 || s.Length + more <= characterLimit;
 
     private bool Accepts(StringBuilder s, int at, char ch)
@@ -215,6 +261,8 @@ public sealed class InputField : Selectable, IUiPaintable
                 }
 
                 return false;
+            case InputContentType.Number:
+                return ch is (>= '0' and <= '9') or '+' or '-' or ',' or '.' or 'e' or 'E' || char.IsWhiteSpace(ch);
             default:
                 return false;
         }
