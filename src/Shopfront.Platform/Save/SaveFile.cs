@@ -486,7 +486,7 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static SqliteConnection Connect(string dataSource, SqliteOpenMode mode)
+    internal static SqliteConnection Connect(string dataSource, SqliteOpenMode mode)
     {
         var builder = new SqliteConnectionStringBuilder
         {
@@ -535,31 +535,10 @@ internal sealed class SaveFile : IDisposable
     /// </summary>
     private bool SetAside(string why)
     {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        string target = $"{Path}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(target) || Directory.Exists(target) || File.Exists(target + "-wal"); n++)
-        {
-            target = $"{Path}.corrupt-{stamp}-{n}";
-        }
-
+        string target = FreeName(Path, "corrupt");
         try
         {
-            if (Directory.Exists(Path))
-            {
-                Directory.Move(Path, target);
-            }
-            else if (File.Exists(Path))
-            {
-                File.Move(Path, target);
-            }
-
-            foreach (string sidecar in new[] { "-wal", "-shm", "-journal" })
-            {
-                if (File.Exists(Path + sidecar))
-                {
-                    File.Move(Path + sidecar, target + sidecar);
-                }
-            }
+            MoveWithSidecars(Path, target);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -570,11 +549,81 @@ internal sealed class SaveFile : IDisposable
         return MovedAside(why, target);
     }
 
+    /// <summary>A time-stamped name beside the path that nothing stands at yet.</summary>
+    public static string FreeName(string path, string label)
+    {
+        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string target = $"{path}.{label}-{stamp}";
+        for (int n = 2; File.Exists(target) || Directory.Exists(target) || File.Exists(target + "-wal"); n++)
+        {
+            target = $"{path}.{label}-{stamp}-{n}";
+        }
+
+        return target;
+    }
+
+    /// <summary>Moves a file with its journal files, or a folder, to the target name.</summary>
+    public static void MoveWithSidecars(string path, string target)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, target);
+        }
+        else if (File.Exists(path))
+        {
+            File.Move(path, target);
+        }
+
+        foreach (string sidecar in new[] { "-wal", "-shm", "-journal" })
+        {
+            if (File.Exists(path + sidecar))
+            {
+                File.Move(path + sidecar, target + sidecar);
+            }
+        }
+    }
+
+    /// <summary>Copies the file as it stands now, whole and consistent, to the path (SQLite's online backup).</summary>
+    public void CopyTo(string target)
+    {
+        using var destination = Connect(target, SqliteOpenMode.ReadWriteCreate);
+        connection!.BackupDatabase(destination);
+    }
+
+    /// <summary>True when what stands at the path is a folder, a damaged database or another program's.</summary>
+    public static bool Unusable(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            return true;
+        }
+
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        try
+        {
+            using var probe = Connect(path, SqliteOpenMode.ReadWrite);
+            return SaveFileFormat.Inspect(probe) is SaveFileKind.Foreign or SaveFileKind.Damaged;
+        }
+        catch (SqliteException ex) when (IsUnreadable(ex.SqliteErrorCode))
+        {
+            return true;
+        }
+        catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private bool MovedAside(string why, string target)
     {
         string moved = System.IO.Path.GetFileName(target);
         Log.Error($"save file {Name} {why} and has been moved to {moved}; starting an empty one");
         owner.RaiseFault(new SaveFault(Name, target, $"SAVE FILE DAMAGED: {Name} MOVED ASIDE TO {moved}"));
+        owner.SetAsideCount++;
         return true;
     }
 

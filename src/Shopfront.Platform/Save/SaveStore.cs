@@ -193,6 +193,40 @@ public sealed class SaveStore : IDisposable
         }
     }
 
+    /// <summary>How many files this store has set aside; a launch that set any aside takes no good copies.</summary>
+    internal int SetAsideCount { get; set; }
+
+    /// <summary>
+    /// What a launch does before it reads anything: the default file and these named files are one set. When
+    /// one of them is damaged, another program's or a folder, all of them are put back from the last good
+    /// copies (what stands there now is moved aside, never deleted). Then all are read, and when every one read
+    /// sound, good copies of all are taken at this one moment.
+    /// </summary>
+    public void OpenAsSet(params string[] named)
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            var names = new[] { DefaultFile }.Concat(named.Select(CheckFileName)).Distinct(StringComparer.Ordinal).ToArray();
+            if (!recovered)
+            {
+                GoodCopies.RestoreIfDamaged(this, names);
+            }
+
+            int before = SetAsideCount;
+            var opened = names.Select(FileOf).ToList();
+            foreach (var f in opened)
+            {
+                f.EnsureLoaded(create: false);
+            }
+
+            if (SetAsideCount == before && opened.All(f => f.OnDiskNow || !File.Exists(f.Path)))
+            {
+                GoodCopies.Take(this, opened.Where(f => f.OnDiskNow).ToList());
+            }
+        }
+    }
+
     /// <summary>A file's changes stay in memory from now on; the player hears of it once for the whole store.</summary>
     internal void NoteUnsaved(string file)
     {
