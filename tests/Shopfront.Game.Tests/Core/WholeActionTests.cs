@@ -69,6 +69,27 @@ public sealed class WholeActionTests : IDisposable
     }
 
     [Fact]
+    public void A_fill_the_full_disk_kept_out_is_written_when_space_returns_and_the_relaunch_shows_it()
+    {
+        var bar = s.PlaceShelf(ShelfStock.ShelfSpot).shelfBars[0];
+        s.T.HoldBox("Cola", 4);
+        bool full = true;
+        s.T.Host.Saves.DiskFull = f => full && f == SaveKeys.ShelfSlotFile;
+        bar.StartFillShelfCoroutine();
+        s.Run(3.5f);
+        Assert.Equal(SaveStore.UnsavedMessage, Assert.Single(SaveStore.TakeNotices()).Message);
+
+        full = false;
+        s.NextDay();
+        Assert.Equal(SaveStore.SavedAgainMessage, Assert.Single(SaveStore.TakeNotices()).Message);
+        s.Relaunch();
+
+        Assert.Equal(4, ShelfStock.ShelfKeys().Count(k => !k.EndsWith(SaveKeys.PriceSuffix, StringComparison.Ordinal)));
+        Assert.Empty(KeyStore.GetKeys(SaveKeys.BoxSlotFile));
+        Assert.Equal(4, s.T.Live<ShelfDataHolder>().Single().shelfBars[0].SlotComponents().Count(x => x.Occupied));
+    }
+
+    [Fact]
     public void A_recycled_box_or_a_removed_fixture_is_never_listed_without_its_keys()
     {
         var shelf = s.PlaceShelf(ShelfStock.ShelfSpot + new System.Numerics.Vector3(2f, 0f, 0f));
