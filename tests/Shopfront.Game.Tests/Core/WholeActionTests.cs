@@ -9,6 +9,8 @@ public sealed class WholeActionTests : IDisposable
 {
     private readonly EconomyShop s = new();
 
+    public WholeActionTests() => SaveStore.TakeNotices();
+
     public void Dispose() => s.Dispose();
 
     private static List<string> Listed(SaveStore store, string key) => store.Load(key, new List<string>());
