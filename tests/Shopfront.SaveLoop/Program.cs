@@ -4,8 +4,9 @@ using Shopfront.Platform;
 namespace Shopfront.SaveLoop;
 
 /// <summary>
-/// The crash test's victim: saves without end into a data folder, alternating the default file and a named
-/// one, and prints each key once its save has returned. The test kills it at a random moment.
+/// The crash tests' victim. With a run name: saves without end into a data folder, alternating the default file
+/// and a named one, and prints each key once its save has returned. With "shop": plays the shop's scripted days
+/// (see <see cref="ShopDays"/>). The test kills it at a random moment.
 /// </summary>
 public static class Program
 {
@@ -18,6 +19,12 @@ public static class Program
         }
 
         Log.EchoToStandardError = false;
+        if (args[1] == "shop")
+        {
+            ShopDays.Play(args[0]);
+            return 0;
+        }
+
         using var store = new SaveStore(args[0]);
         var output = Console.Out;
         for (int i = 0; ; i++)

@@ -4,11 +4,12 @@ using Shopfront.Platform;
 
 namespace Shopfront.Bench;
 
-/// <summary>One durable write into a small store and into a large one; the two should cost about the same.</summary>
+/// <summary>One committed write into a small store and into a large one (the two should cost about the same), and one action across files.</summary>
 public class SaveWriteBenchmarks
 {
     public const string Small = "save write, store of 10 keys";
     public const string Large = "save write, store of 10 000 keys";
+    public const string Across = "save action across two files (a fill's move)";
 
     private ScratchFolder? folder;
     private SaveStore? small;
@@ -28,6 +29,17 @@ public class SaveWriteBenchmarks
 
     [Benchmark(Description = Large)]
     public void WriteLarge() => large!.Save("money", counter++);
+
+    /// <summary>A unit's move from the box file to the shelf file: the record, two files, the record cleared.</summary>
+    [Benchmark(Description = Across)]
+    public void MoveAcross()
+    {
+        using (small!.BeginAction())
+        {
+            small.Save("shelf1slot0", counter, "shelfSlot.qsv");
+            small.Save("box1slot0", counter++, "slotData.qsv");
+        }
+    }
 
     [GlobalCleanup]
     public void Cleanup()

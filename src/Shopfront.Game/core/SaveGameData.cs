@@ -157,6 +157,11 @@ public sealed class SaveGameData : Behaviour
         }
 
         bigBoxData = KeyStore.Load(SaveKeys.BigBoxData, new List<string>());
+        if (DropUnkept(bigBoxData, "big box"))
+        {
+            SaveBigBoxList();
+        }
+
         foreach (string id in bigBoxData.ToArray())
         {
             var template = TemplateFor(id, BigBoxTypes, BigBox, "big box");
@@ -222,6 +227,11 @@ public sealed class SaveGameData : Behaviour
         }
 
         shelfData = KeyStore.Load(SaveKeys.ShelfData, new List<string>());
+        if (DropUnkept(shelfData, "fixture"))
+        {
+            SaveShelfList();
+        }
+
         foreach (string id in shelfData.ToArray())
         {
             string typeKey = id + SaveKeys.TypeSuffix;
@@ -241,6 +251,21 @@ public sealed class SaveGameData : Behaviour
             MarkForRestore(clone, id);
             clone.transform.position = point?.transform.position ?? Vector3.Zero;
         }
+    }
+
+    /// <summary>
+    /// Takes out of a list the ids whose type was never saved or is gone (an older save's removal cut short):
+    /// there is nothing to rebuild them from, and the list is saved without them once.
+    /// </summary>
+    private static bool DropUnkept(List<string> ids, string what)
+    {
+        int dropped = ids.RemoveAll(id => !KeyStore.KeyExists(id + SaveKeys.TypeSuffix));
+        if (dropped > 0)
+        {
+            Log.Info($"{dropped} listed {what} id(s) had no saved keys and are taken off the list");
+        }
+
+        return dropped > 0;
     }
 
     private static bool HasHolder(GameObject template, string id)

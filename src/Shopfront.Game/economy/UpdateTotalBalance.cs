@@ -89,14 +89,18 @@ public sealed class UpdateTotalBalance : Behaviour
                 continue;
             }
 
-            if (data.MyItemType == ItemSpecification.FurnitureType)
+            // The charge and the box it pays for are saved as one: a kill never keeps one without the other.
+            using (KeyStore.BeginAction())
             {
-                DeliverFurniture(data);
-            }
-            else
-            {
-                G?.spawnBox?.SpawnCustomBox(data.ItemID, (int)data.Quanity);
-                SaveGameData.DeductBalance(data.Price);
+                if (data.MyItemType == ItemSpecification.FurnitureType)
+                {
+                    DeliverFurniture(data);
+                }
+                else
+                {
+                    G?.spawnBox?.SpawnCustomBox(data.ItemID, (int)data.Quanity);
+                    SaveGameData.DeductBalance(data.Price);
+                }
             }
         }
 

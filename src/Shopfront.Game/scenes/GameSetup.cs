@@ -16,6 +16,9 @@ public static class GameSetup
     {
         Register();
         RunState.Reset();
+
+        // The three files are one shop: checked, put back and copied together.
+        GameHost.Current?.Saves.OpenAsSet(SaveKeys.ShelfSlotFile, SaveKeys.BoxSlotFile);
     }
 
     public static void Register()

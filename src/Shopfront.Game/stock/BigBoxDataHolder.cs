@@ -13,6 +13,27 @@ public class BigBoxDataHolder : Behaviour
     public string myType = string.Empty;
     public bool instiatedItem;
 
+    /// <summary>True once the box's keys and its place in the list are saved.</summary>
+    public bool recorded;
+
+    /// <summary>
+    /// Saves the new box at once, so that the order that paid for it saves it in the same action: its type
+    /// first, the list last, so a listed id always has its type.
+    /// </summary>
+    public void RecordNew()
+    {
+        if (recorded)
+        {
+            return;
+        }
+
+        recorded = true;
+        using var action = KeyStore.BeginAction();
+        KeyStore.Save(UniqueID + SaveKeys.TypeSuffix, myType);
+        SaveGameData.bigBoxData.Add(UniqueID);
+        SaveGameData.SaveBigBoxList();
+    }
+
     public void Unpack()
     {
         var g = GlobalVariables.GlobalVariablesG;
@@ -50,9 +71,11 @@ public class BigBoxDataHolder : Behaviour
         int index = UniqueIds.IsWellFormed(UniqueID) ? SaveGameData.bigBoxData.IndexOf(UniqueID) : -1;
         if (index >= 0)
         {
+            // Unlisted before its type goes, so a listed id always has its keys.
+            using var action = KeyStore.BeginAction();
             SaveGameData.bigBoxData.RemoveAt(index);
-            KeyStore.DeleteKey(UniqueID + SaveKeys.TypeSuffix);
             SaveGameData.SaveBigBoxList();
+            KeyStore.DeleteKey(UniqueID + SaveKeys.TypeSuffix);
         }
 
         EngineObject.Destroy(gameObject);
@@ -63,9 +86,7 @@ public class BigBoxDataHolder : Behaviour
         myRigidbody = GetComponent<Rigidbody>();
         if (instiatedItem)
         {
-            SaveGameData.bigBoxData.Add(UniqueID);
-            KeyStore.Save(UniqueID + SaveKeys.TypeSuffix, myType);
-            SaveGameData.SaveBigBoxList();
+            RecordNew();
         }
     }
 }

@@ -32,6 +32,9 @@ public class BoxDataHolder : Behaviour
     public int secretAmount;
     public ItemClassData? privateData;
 
+    /// <summary>True once the new box's slot keys and its place in the list are saved.</summary>
+    public bool recorded;
+
     private static GlobalVariables? G => GlobalVariables.GlobalVariablesG;
 
     public void PickUp()
@@ -149,9 +152,42 @@ public class BoxDataHolder : Behaviour
         }
     }
 
+    /// <summary>
+    /// Saves a new box's contents and lists it, at once, so that the order that paid for it saves it in the same
+    /// action; the list comes last, so a listed box always has its slots. The units appear when the box starts.
+    /// </summary>
+    public void RecordNew()
+    {
+        if (recorded)
+        {
+            return;
+        }
+
+        recorded = true;
+        using var action = KeyStore.BeginAction();
+        if (G?.itemData.Find(secretItemId)?.ModellItem is not null)
+        {
+            int saved = 0;
+            foreach (var slot in Slots)
+            {
+                var listener = slot.Exists() ? slot.GetComponent<SlotListener>() : null;
+                if (listener is null || saved >= secretAmount || listener.Occupied)
+                {
+                    continue;
+                }
+
+                KeyStore.Save(listener.SlotKey(UniqueID), secretItemId, SaveKeys.BoxSlotFile);
+                saved++;
+            }
+        }
+
+        SaveGameData.prefabData.Add(UniqueID);
+        SaveGameData.SavePrefabList();
+    }
+
     private void FillNew()
     {
-        SaveGameData.prefabData.Add(UniqueID);
+        RecordNew();
         privateData = G?.itemData.Find(secretItemId);
         if (privateData?.ModellItem is not { } model)
         {
@@ -171,13 +207,10 @@ public class BoxDataHolder : Behaviour
                 string key = listener.SlotKey(UniqueID);
                 Log.Info($"{slot.name} {key}");
                 listener.ClassList.Add(new ItemClass { ItemID = secretItemId });
-                KeyStore.Save(key, secretItemId, SaveKeys.BoxSlotFile);
                 PutUnit(listener, model);
                 alreadySpawn++;
             }
         }
-
-        SaveGameData.SavePrefabList();
     }
 
     private static void PutUnit(SlotListener listener, GameObject model)

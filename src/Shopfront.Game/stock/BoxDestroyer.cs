@@ -34,13 +34,15 @@ public class BoxDestroyer : Behaviour
             return;
         }
 
-        UniqueIds.DeleteKeysOf(id, SaveKeys.BoxSlotFile);
-        UniqueIds.DeleteKeysOf(id);
-
+        // Unlisted first, then its keys, as one action: never an emptied box that comes back.
+        using var action = KeyStore.BeginAction();
         if (SaveGameData.prefabData.Remove(id))
         {
             SaveGameData.SavePrefabList();
         }
+
+        UniqueIds.DeleteKeysOf(id, SaveKeys.BoxSlotFile);
+        UniqueIds.DeleteKeysOf(id);
     }
 
     private void Consider(Collider other)

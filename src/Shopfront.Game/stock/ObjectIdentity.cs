@@ -20,8 +20,8 @@ public static class ObjectIdentity
             return false;
         }
 
-        UniqueIds.DeleteKeysOf(id!);
-
+        // Unlisted first, then its keys, as one action: a listed id always has its keys.
+        using var action = KeyStore.BeginAction();
         foreach (string entry in SaveGameData.shelfData.Where(e => e == id).ToList())
         {
             Log.Info(entry + "   THIS IS THE DELETE VALUE");
@@ -29,6 +29,7 @@ public static class ObjectIdentity
 
         SaveGameData.shelfData.RemoveAll(e => e == id);
         SaveGameData.SaveShelfList();
+        UniqueIds.DeleteKeysOf(id!);
         return true;
     }
 
@@ -49,9 +50,11 @@ public static class ObjectIdentity
             return;
         }
 
-        SaveGameData.shelfData.Add(id);
+        // Listed last, after its keys, as one action.
+        using var action = KeyStore.BeginAction();
         KeyStore.Save(id + SaveKeys.TypeSuffix, type);
         SavePose(id, pose);
+        SaveGameData.shelfData.Add(id);
         SaveGameData.SaveShelfList();
     }
 

@@ -195,6 +195,9 @@ public class ShelfData : Behaviour
         }
 
         currentItemHeld = string.Empty;
+
+        // The shelf's units go back into boxes as one action, so none is lost or made twice.
+        using var action = KeyStore.BeginAction();
         foreach (var slot in SlotComponents())
         {
             if (!slot.Occupied)
@@ -309,10 +312,15 @@ public class ShelfData : Behaviour
             record.TolerancePrice = entry.TolerancePrice;
         }
 
-        slot.SaveCurrentPrice();
-        listener.Occupied = false;
-        slot.SaveMyShelfSlot();
-        listener.SaveMyValue();
+        // The unit moves from the box's file to the shelf's as one action: never on both, never on neither.
+        using (KeyStore.BeginAction())
+        {
+            slot.SaveCurrentPrice();
+            listener.Occupied = false;
+            slot.SaveMyShelfSlot();
+            listener.SaveMyValue();
+        }
+
         slot.PoseFor(currentType);
         tempFilledItems.Add(slot);
         if (model.Exists())

@@ -38,6 +38,7 @@ public class SpawnBox : Behaviour
         box.secretItemId = itemID;
         box.secretAmount = amount;
         theObj.transform.position = point.transform.position;
+        box.RecordNew();
         G?.notificationHandler?.ShowNotification(itemID + " x" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture) + " HAS ARRIVED!");
     }
 
@@ -56,6 +57,7 @@ public class SpawnBox : Behaviour
         box.instiatedItem = true;
         box.UniqueID = UniqueIds.New();
         theObj.transform.position = point.transform.position;
+        box.RecordNew();
     }
 
     public void SpawnGhost(GameObject ghostTemplate)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Shopfront.Platform;
 
 /// <summary>
@@ -8,6 +10,9 @@ namespace Shopfront.Platform;
 public sealed class ConsentService
 {
     public const string FileName = "consent.txt";
+    /// <summary>The most of the answer file ever read.</summary>
+    public const int MaxAnswerBytes = 256;
+
     public const Key AcceptKey = Key.Enter;
     public const Key DeclineKey = Key.Escape;
 
@@ -17,6 +22,7 @@ public sealed class ConsentService
     private readonly List<(float Due, Action Answer)> pending = new();
     private bool updated;
     private bool read;
+    private bool folderInPlace;
     private ConsentChoice? answer;
     private Action<FormError?>? dismissed;
 
@@ -90,8 +96,8 @@ public sealed class ConsentService
             return;
         }
 
+        ReadOnce();
         answer = choice;
-        read = true;
         Store(choice);
         dismissed = null;
         Overlay?.TakeDown();
@@ -160,11 +166,18 @@ public sealed class ConsentService
         }
 
         read = true;
+        if (Directory.Exists(path))
+        {
+            folderInPlace = true;
+            Log.Error($"the consent answer's place {path} is a folder: the answer given this run is kept in memory only");
+            return;
+        }
+
         try
         {
             if (File.Exists(path))
             {
-                string text = File.ReadAllText(path).Trim();
+                string text = ReadHead(path).Trim();
                 answer = Enum.TryParse<ConsentChoice>(text, ignoreCase: false, out var choice) && Enum.IsDefined(choice) ? choice : null;
                 if (answer is null)
                 {
@@ -178,8 +191,27 @@ public sealed class ConsentService
         }
     }
 
+    /// <summary>An answer is a single word: a file of any size costs no more than its first few hundred bytes.</summary>
+    private static string ReadHead(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var head = new byte[MaxAnswerBytes];
+        int filled = 0;
+        while (filled < head.Length && stream.Read(head, filled, head.Length - filled) is > 0 and var n)
+        {
+            filled += n;
+        }
+
+        return Encoding.UTF8.GetString(head, 0, filled);
+    }
+
     private void Store(ConsentChoice choice)
     {
+        if (folderInPlace)
+        {
+            return;
+        }
+
         // Written aside and moved over, so a crash mid-write leaves the old answer or the new one, never half of one.
         string temporary = path + ".new";
         try

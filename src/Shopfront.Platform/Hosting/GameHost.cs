@@ -323,6 +323,9 @@ public sealed class GameHost : IDisposable
             return;
         }
 
+        // What a full disk kept out gets another try at every scene's end, as at the next save.
+        Saves.Flush();
+
         foreach (var root in old.RootObjects().ToArray())
         {
             Lifecycle.DestroyNow(root);

@@ -15,6 +15,12 @@ public static class Log
     /// <summary>The log's name inside the data folder, beside the save files.</summary>
     public const string FileName = "shopfront.log";
 
+    /// <summary>A log found larger than this when it is opened is kept as the one old log and a new one started.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
+
+    /// <summary>The suffix of the one old log kept beside the current one.</summary>
+    public const string OldSuffix = ".1";
+
     private const int ErrorBufferLimit = 16 * 1024;
 
     private static readonly object Gate = new();
@@ -70,7 +76,13 @@ public static class Log
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                bool turned = TurnOver(path);
                 file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false), 64 * 1024);
+                if (turned)
+                {
+                    Write(LogLevel.Info, $"the log grew past {MaxFileBytes} bytes: the previous one is kept as {Path.GetFileName(path)}{OldSuffix}");
+                }
+
                 return true;
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -80,6 +92,19 @@ public static class Log
                 return false;
             }
         }
+    }
+
+    /// <summary>Moves a log past its size to the old log's name (replacing the older one); true when it did.</summary>
+    private static bool TurnOver(string path)
+    {
+        var info = new FileInfo(path);
+        if (!info.Exists || info.Length <= MaxFileBytes)
+        {
+            return false;
+        }
+
+        File.Move(path, path + OldSuffix, overwrite: true);
+        return true;
     }
 
     public static void CloseFile()

@@ -6,6 +6,9 @@ public static class KeyStore
     private static SaveStore Store =>
         GameHost.Current?.Saves ?? throw new InvalidOperationException("the save store needs a running game host");
 
+    /// <summary>Everything saved or deleted until the handle is disposed reaches the disk as one, across files.</summary>
+    public static IDisposable BeginAction() => Store.BeginAction();
+
     public static void Save<T>(string key, T value, string? file = null) => Store.Save(key, value, file);
 
     public static T Load<T>(string key, string? file = null) => Store.Load<T>(key, file);

@@ -1,7 +1,8 @@
 namespace Shopfront.Platform;
 
 /// <summary>
-/// A save file that could not be used. <see cref="MovedTo"/> is where it was set aside (none when its changes
-/// only stay in memory); <see cref="Message"/> is the line the game shows the player.
+/// What the player is told about the save files: one that could not be used, that saves stopped reaching the
+/// disk, or that they reach it again. <see cref="MovedTo"/> is where a file was set aside (none otherwise);
+/// <see cref="Message"/> is the line the game shows the player.
 /// </summary>
 public sealed record SaveFault(string File, string? MovedTo, string Message);

@@ -182,8 +182,10 @@ public sealed class SaveGameDataTests : IDisposable
         Launch();
 
         Assert.Equal(skipped ? 1 : 2, Live<ShelfDataHolder>().Count);
-        Assert.Equal(new[] { Id(6), Id(7) }, SaveGameData.shelfData);
-        Assert.Equal(skipped, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains(Id(6))));
+        // An id without its type has nothing to rebuild from and leaves the list, without an error; an unknown type stays listed.
+        Assert.Equal(type is null ? new[] { Id(7) } : new[] { Id(6), Id(7) }, SaveGameData.shelfData);
+        Assert.Equal(type is null ? new[] { Id(7) } : new[] { Id(6), Id(7) }, KeyStore.Load(SaveKeys.ShelfData, new List<string>()));
+        Assert.Equal(skipped && type is not null, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains(Id(6))));
         Assert.Equal(40f, SaveGameData.Balance);
         Assert.False(f.Save.removeWall!.activeSelf);
         Assert.True(f.Save.loadedStuff);
@@ -207,8 +209,9 @@ public sealed class SaveGameDataTests : IDisposable
         Launch();
 
         Assert.Equal(skipped ? new[] { Id(7) } : new[] { Id(6), Id(7) }, Live<BigBoxDataHolder>().Select(b => b.UniqueID));
-        Assert.Equal(new[] { Id(6), Id(7) }, SaveGameData.bigBoxData);
-        Assert.Equal(skipped, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains(Id(6))));
+        Assert.Equal(type is null ? new[] { Id(7) } : new[] { Id(6), Id(7) }, SaveGameData.bigBoxData);
+        Assert.Equal(type is null ? new[] { Id(7) } : new[] { Id(6), Id(7) }, KeyStore.Load(SaveKeys.BigBoxData, new List<string>()));
+        Assert.Equal(skipped && type is not null, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains(Id(6))));
         Assert.Equal(3, SaveGameData.StoreLevel);
         Assert.True(f.Save.loadedStuff);
     }

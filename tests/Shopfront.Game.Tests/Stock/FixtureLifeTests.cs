@@ -138,6 +138,7 @@ public sealed class FixtureLifeTests : IDisposable
         SaveGameData.shelfData.Add(Other);
         SaveGameData.SaveShelfList();
         KeyStore.Save(Other + "pos", Vector3.One);
+        KeyStore.Save(Other + SaveKeys.TypeSuffix, "SideCashier");
         KeyStore.Save("copy of " + Id, "not ours");
         KeyStore.Save(SaveKeys.Balance, 123f);
         KeyStore.Save(SaveKeys.StoreLevel, 4);
@@ -155,7 +156,7 @@ public sealed class FixtureLifeTests : IDisposable
         Assert.True(KeyStore.KeyExists(Id + "pos"));
 
         s.Run(0.2f);
-        Assert.Equal(new[] { Other + "pos", "copy of " + Id }, KeyStore.GetKeys().Where(k => k.Contains(Id) || k.StartsWith(Other)).Order(StringComparer.Ordinal));
+        Assert.Equal(new[] { Other + SaveKeys.TypeSuffix, Other + "pos", "copy of " + Id }, KeyStore.GetKeys().Where(k => k.Contains(Id) || k.StartsWith(Other)).Order(StringComparer.Ordinal));
         Assert.Equal(new[] { Other }, KeyStore.Load(SaveKeys.ShelfData, new List<string>()));
         Assert.Equal(123f, KeyStore.Load(SaveKeys.Balance, 0f));
         Assert.Equal(4, KeyStore.Load(SaveKeys.StoreLevel, 0));

@@ -50,6 +50,47 @@ public sealed class ConsentServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_huge_answer_file_is_read_no_further_than_its_head()
+    {
+        string file = Path.Combine(run.Folder, ConsentService.FileName);
+        using (var stream = new FileStream(file, FileMode.Create))
+        {
+            stream.Write("Accept"u8);
+            stream.SetLength(2L * 1024 * 1024 * 1024);
+        }
+
+        run.Relaunch();
+        run.Host.CreateEmptyScene();
+        UpdateAndLoad();
+
+        // The head holds the word followed by zero bytes, which is not an answer the form gives.
+        Assert.Equal(ConsentStatus.Required, Consent.ConsentStatus);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("consent answer", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_folder_in_the_answer_files_place_is_logged_once_and_the_answer_kept_for_the_run()
+    {
+        string blocker = Path.Combine(run.Folder, ConsentService.FileName);
+        Directory.CreateDirectory(blocker);
+        run.Relaunch();
+        Log.Clear();
+        run.Host.CreateEmptyScene();
+        var form = UpdateAndLoad();
+        form.Show(_ => { });
+        run.Backend.Input.Press(ConsentService.AcceptKey);
+        run.Host.Step();
+        run.Host.Step();
+        UpdateAndLoad();
+
+        Assert.Equal(ConsentStatus.Obtained, Consent.ConsentStatus);
+        Assert.Equal(ConsentChoice.Accept, Consent.Answer);
+        Assert.Single(Log.Entries, e => e.Level == LogLevel.Error);
+        Assert.Contains("is a folder", Log.Entries.Single(e => e.Level == LogLevel.Error).Text, StringComparison.Ordinal);
+        Assert.True(Directory.Exists(blocker));
+    }
+
+    [Fact]
     public void A_stored_answer_the_form_never_gives_is_logged_and_the_form_asks_again()
     {
         run.ExpectErrors("is not one the form gives");

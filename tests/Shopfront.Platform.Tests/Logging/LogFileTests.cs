@@ -45,6 +45,33 @@ public sealed class LogFileTests : IDisposable
         Assert.EndsWith("[info] FILE EXITST\n", LogText(), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(Log.MaxFileBytes + 1, true)]
+    [InlineData(Log.MaxFileBytes, false)]
+    public void A_log_past_its_size_at_launch_is_kept_as_the_one_old_log_and_a_new_one_started(long size, bool turned)
+    {
+        string current = Path.Combine(folder.Path, Log.FileName);
+        string old = current + Log.OldSuffix;
+        File.WriteAllText(old, "the oldest");
+        File.WriteAllText(current, new string('x', (int)size));
+
+        Assert.True(Log.OpenInFolder(folder.Path));
+        Log.Info("after launch");
+        Log.Flush();
+
+        if (turned)
+        {
+            Assert.Equal(size, new FileInfo(old).Length);
+            Assert.Matches(@"^\S+ \S+ \[info\] the log grew past .*\n.*\[info\] after launch\n$", LogText());
+        }
+        else
+        {
+            Assert.Equal("the oldest", File.ReadAllText(old));
+            Assert.EndsWith("[info] after launch\n", LogText(), StringComparison.Ordinal);
+            Assert.StartsWith("xxxx", LogText(), StringComparison.Ordinal);
+        }
+    }
+
     [Fact]
     public void A_log_file_that_cannot_be_written_leaves_standard_error_and_memory_logging_on()
     {

@@ -53,7 +53,7 @@ public sealed class SaveCrashTests
         return saved;
     }
 
-    private static string LoopAssembly()
+    internal static string LoopAssembly()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         string configuration = dir.Parent?.Name ?? "Debug";

@@ -76,25 +76,32 @@ public sealed class SaveFaultTests
         Assert.Equal(2, folder.Reopen().Load<int>("money"));
     }
 
-    /// <summary>Each file, first reached by a read or by a write.</summary>
-    public static TheoryData<string, bool> FolderCases() => new()
+    /// <summary>Each file, first reached by a read, a write, or by asking whether it exists.</summary>
+    public static TheoryData<string, string> FolderCases() => new()
     {
-        { Default, false },
-        { "shelfSlot.qsv", true },
-        { "slotData.qsv", false },
+        { Default, "read" },
+        { "shelfSlot.qsv", "write" },
+        { "slotData.qsv", "read" },
+        { "slotData.qsv", "exists" },
     };
 
     [Theory]
     [MemberData(nameof(FolderCases))]
-    public void A_folder_where_a_save_file_should_be_is_moved_aside_and_a_fresh_file_started(string file, bool writeFirst)
+    public void A_folder_where_a_save_file_should_be_is_moved_aside_and_a_fresh_file_started(string file, string first)
     {
+        bool writeFirst = first == "write";
         using var folder = new SaveFolder();
         string blocker = folder.FileAt(file);
         Directory.CreateDirectory(blocker);
         File.WriteAllText(Path.Combine(blocker, "keep.txt"), "untouched");
 
         var store = folder.Store;
-        if (writeFirst)
+        if (first == "exists")
+        {
+            Assert.True(store.FileExists(file));
+            store.Save("money", 250, file);
+        }
+        else if (writeFirst)
         {
             store.Save("money", 250, file);
         }

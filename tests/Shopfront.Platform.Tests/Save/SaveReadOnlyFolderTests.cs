@@ -43,6 +43,9 @@ public sealed class SaveReadOnlyFolderTests
         }
 
         Assert.Equal(before, File.ReadAllBytes(folder.FileAt(SaveStore.DefaultFileName)));
-        Assert.Equal(80f, folder.Reopen().Load<float>("Balance"));
+
+        // Closing the store, with the folder writable again, writes what was kept in memory.
+        Assert.Equal(95f, folder.Reopen().Load<float>("Balance"));
+        Assert.Equal("pear", folder.Store.Load<string>("box1slot1", Boxes));
     }
 }
