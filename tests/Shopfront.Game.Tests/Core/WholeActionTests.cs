@@ -76,6 +76,7 @@ public sealed class WholeActionTests : IDisposable
         var bar = s.PlaceShelf(ShelfStock.ShelfSpot).shelfBars[0];
         s.T.HoldBox("Cola", 4);
         bool full = true;
+        s.T.ExpectErrors("failed to write");
         s.T.Host.Saves.DiskFull = f => full && f == SaveKeys.ShelfSlotFile;
         bar.StartFillShelfCoroutine();
         s.Run(3.5f);

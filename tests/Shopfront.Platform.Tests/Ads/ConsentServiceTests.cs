@@ -59,6 +59,8 @@ public sealed class ConsentServiceTests : IDisposable
             stream.SetLength(2L * 1024 * 1024 * 1024);
         }
 
+        run.ExpectErrors("is not one the form gives");
+
         run.Relaunch();
         run.Host.CreateEmptyScene();
         UpdateAndLoad();
@@ -73,6 +75,7 @@ public sealed class ConsentServiceTests : IDisposable
     {
         string blocker = Path.Combine(run.Folder, ConsentService.FileName);
         Directory.CreateDirectory(blocker);
+        run.ExpectErrors("is a folder");
         run.Relaunch();
         Log.Clear();
         run.Host.CreateEmptyScene();
