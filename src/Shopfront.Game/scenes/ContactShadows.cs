@@ -6,8 +6,12 @@ namespace Shopfront.Game.Scenes;
 /// <summary>The soft dark patch on the floor under a fixture, machine or box, which seats it on the ground.</summary>
 public static class ContactShadows
 {
-    /// <summary>Just above the floor, under the grid lines' top, and a little wider than the footprint.</summary>
-    private const float Lift = 0.003f;
+    /// <summary>
+    /// Well clear of the floor and its grid lines (2 mm), a little wider than the footprint. A few millimetres fought
+    /// the floor in the depth buffer: seen from the eye's height at the far side of the shop, the gap between two
+    /// near-flat surfaces shrinks to the depth buffer's step there, so the lift is what keeps them apart.
+    /// </summary>
+    public const float Lift = 0.02f;
     private const float Spread = 0.5f;
 
     public static GameObject Under(Transform parent, float width, float depth)

@@ -5,11 +5,14 @@ namespace Shopfront.Game.Scenes;
 
 /// <summary>
 /// The screen HUD: balance top left, level and experience top centre, the clock top right, the message stack
-/// below them, a crosshair, the on-screen touch controls under "Tqz", the shop-name panel, the loading overlay and
+/// below them on a canvas of its own, a crosshair, the on-screen touch controls under "Tqz", the shop-name panel, the loading overlay and
 /// the Esc panel, with the keys of every keyed button.
 /// </summary>
 public static class HudBuilder
 {
+    /// <summary>The message canvas's sort order: over the HUD and all its screens; the services' full-screen overlays sit higher still.</summary>
+    public const int MessageOrder = 1000;
+
     public static Hud Build()
     {
         var canvasObject = new GameObject("Canvas");
@@ -45,7 +48,11 @@ public static class HudBuilder
         keys.Add(HudButtons.Music, musicButton);
         keys.Add(HudButtons.Invite, inviteButton);
 
-        var messages = new GameObject("Notifications", root.transform);
+        // Messages have a canvas of their own over every screen, so none is read under a panel; they take no pointer.
+        var messageCanvas = new GameObject("MessageCanvas");
+        messageCanvas.AddComponent<Canvas>().sortOrder = MessageOrder;
+        UiRect.Of(messageCanvas).Stretch();
+        var messages = new GameObject("Notifications", messageCanvas.transform);
         UiRect.Of(messages).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 430), new Vector2(960, 560));
         var stack = messages.AddComponent<VerticalLayoutGroup>();
         stack.spacing = 12f;

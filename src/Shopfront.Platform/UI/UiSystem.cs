@@ -5,8 +5,9 @@ namespace Shopfront.Platform;
 /// <summary>
 /// Lays out the shown canvases, routes the pointer and the keyboard to their widgets and paints them.
 /// The topmost element that catches the pointer takes it: later canvases (by sort order, then creation) and
-/// later siblings lie on top. A click is a press and a release over the same widget. Whatever the UI takes
-/// this frame is reported, so world clicks and the view can ignore it.
+/// later siblings lie on top. While a screen that takes the keyboard is shown, whatever lies under it takes no
+/// pointer either, and its widgets wear their disabled look. A click is a press and a release over the same
+/// widget. Whatever the UI takes this frame is reported, so world clicks and the view can ignore it.
 /// </summary>
 public sealed class UiSystem
 {
@@ -20,6 +21,7 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = new();
     private readonly List<Canvas> ordered = new();
     private readonly List<UiRect> hitTargets = new();
+    private readonly List<UiRect> laidOut = new();
     private readonly List<ModalScreen> screens = new();
 
     private IPointerTarget? pressed;
@@ -28,6 +30,10 @@ public sealed class UiSystem
     private bool pressBecameScroll;
     private bool leftHeldFromUi;
     private bool rightHeldFromUi;
+
+    // The newest shown screen's place in the walk, and the first hit target from it on: what comes before lies under it.
+    private int screenPaintIndex = -1;
+    private int firstAboveScreen;
 
     internal UiSystem(GameHost host) => this.host = host;
 
@@ -66,6 +72,9 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>Every element of the shown canvases, back to front, as of the last layout.</summary>
+    public IReadOnlyList<UiRect> LaidOut => laidOut;
+
     internal object? HoveredTarget { get; private set; }
 
     internal object? PressedTarget => pressBecameScroll ? null : pressed;
@@ -92,7 +101,7 @@ public sealed class UiSystem
     /// <summary>The topmost element under a window position that catches the pointer, as of the last UI pass.</summary>
     public UiRect? ElementAt(Vector2 position)
     {
-        for (int i = hitTargets.Count - 1; i >= 0; i--)
+        for (int i = hitTargets.Count - 1; i >= firstAboveScreen; i--)
         {
             var r = hitTargets[i];
             if (r.Exists() && r.computedClip.Contains(position) && r.computedRect.Contains(position))
@@ -103,6 +112,10 @@ public sealed class UiSystem
 
         return null;
     }
+
+    /// <summary>True when the element lies under the newest shown screen, which keeps the pointer from it.</summary>
+    public bool IsUnderScreen(UiRect element) =>
+        screenPaintIndex > 0 && element.Exists() && element.paintIndex < screenPaintIndex && ReferenceEquals(laidOut[element.paintIndex], element);
 
     /// <summary>Gives a text field the keyboard, ending the edit of the one that had it.</summary>
     public void Focus(InputField? field)
@@ -193,6 +206,9 @@ public sealed class UiSystem
     {
         canvases.RemoveAll(c => c.gameObject.scene == scene || !c.Exists());
         hitTargets.Clear();
+        laidOut.Clear();
+        screenPaintIndex = -1;
+        firstAboveScreen = 0;
         pressed = null;
         pressedHit = null;
         HoveredElement = null;
@@ -334,6 +350,7 @@ public sealed class UiSystem
         if (painter is null)
         {
             hitTargets.Clear();
+            laidOut.Clear();
         }
 
         ordered.Clear();
@@ -351,7 +368,18 @@ public sealed class UiSystem
         foreach (var canvas in ordered)
         {
             UiTree.Fit(canvas.gameObject);
-            UiTree.Visit(canvas.gameObject, screen, new Vector2(k, k), screen, true, painter, painter is null ? hitTargets : null);
+            UiTree.Visit(canvas.gameObject, screen, new Vector2(k, k), screen, true, painter, painter is null ? hitTargets : null, painter is null ? laidOut : null);
+        }
+
+        if (painter is null)
+        {
+            screenPaintIndex = TopScreen?.gameObject.GetComponent<UiRect>() is { } panel && panel.paintIndex < laidOut.Count
+                && ReferenceEquals(laidOut[panel.paintIndex], panel) ? panel.paintIndex : -1;
+            firstAboveScreen = 0;
+            while (screenPaintIndex >= 0 && firstAboveScreen < hitTargets.Count && hitTargets[firstAboveScreen].paintIndex < screenPaintIndex)
+            {
+                firstAboveScreen++;
+            }
         }
     }
 

@@ -26,7 +26,7 @@ internal static class UiTree
         }
     }
 
-    public static void Visit(GameObject go, in RectF parentRect, Vector2 parentUnit, in RectF clip, bool isRoot, IUiPainter? painter, List<UiRect>? hits)
+    public static void Visit(GameObject go, in RectF parentRect, Vector2 parentUnit, in RectF clip, bool isRoot, IUiPainter? painter, List<UiRect>? hits, List<UiRect>? laid = null)
     {
         UiRect? own = null;
         bool catches = false;
@@ -72,6 +72,12 @@ internal static class UiTree
             own.computedRect = rect;
             own.computedUnit = unit;
             own.computedClip = clip;
+            if (laid is not null)
+            {
+                own.paintIndex = laid.Count;
+                laid.Add(own);
+            }
+
             if (catches && !isRoot)
             {
                 hits?.Add(own);
@@ -103,7 +109,7 @@ internal static class UiTree
             var cg = child.gameObject;
             if (cg.activeFlag && !cg.destroyed)
             {
-                Visit(cg, rect, unit, childClip, false, painter, hits);
+                Visit(cg, rect, unit, childClip, false, painter, hits, laid);
             }
         }
 

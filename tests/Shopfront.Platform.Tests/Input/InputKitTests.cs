@@ -100,6 +100,47 @@ public class InputKitTests
     }
 
     [Fact]
+    public void The_joystick_is_drawn_only_while_a_press_that_began_on_it_is_held()
+    {
+        using var ui = new UiFixture();
+        ui.Element("Joystick", new(100, 700), new(200, 200)).AddComponent<Joystick>();
+        int Drawn() => ui.Paint().Calls.Count(c => c.Kind == PaintKind.Fill);
+
+        ui.Host.Step();
+        Assert.Equal(0, Drawn());
+
+        // A press beside it, dragged over it, neither draws it nor moves the player.
+        ui.Input.PointerPosition = new Vector2(600, 800);
+        ui.Input.ButtonsDown.Add(MouseButton.Left);
+        ui.Input.ButtonsPressed.Add(MouseButton.Left);
+        ui.Host.Step();
+        ui.Input.PointerPosition = new Vector2(200, 750);
+        ui.Input.PointerDelta = new Vector2(-400, -50);
+        ui.Host.Step();
+        Assert.Equal(0, Drawn());
+        Assert.Equal(0f, InputKit.GetAxis(InputKit.Vertical));
+        ui.Input.ButtonsDown.Remove(MouseButton.Left);
+        ui.Input.ButtonsReleased.Add(MouseButton.Left);
+        ui.Host.Step();
+
+        ui.Input.PointerPosition = new Vector2(200, 800);
+        ui.Input.ButtonsDown.Add(MouseButton.Left);
+        ui.Input.ButtonsPressed.Add(MouseButton.Left);
+        ui.Host.Step();
+        Assert.Equal(2, Drawn());
+        ui.Input.PointerPosition = new Vector2(200, 400);
+        ui.Input.PointerDelta = new Vector2(0, -400);
+        ui.Host.Step();
+        Assert.Equal(2, Drawn());
+        Assert.True(InputKit.GetAxis(InputKit.Vertical) > 0.9f, "dragged off its area, the stick still steers");
+
+        ui.Input.ButtonsDown.Remove(MouseButton.Left);
+        ui.Input.ButtonsReleased.Add(MouseButton.Left);
+        ui.Host.Step();
+        Assert.Equal(0, Drawn());
+    }
+
+    [Fact]
     public void Hidden_touch_root_silences_every_axis_and_key_while_the_ui_keeps_working()
     {
         using var ui = new UiFixture();

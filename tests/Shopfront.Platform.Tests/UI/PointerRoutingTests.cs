@@ -154,4 +154,34 @@ public class PointerRoutingTests
         Assert.False(ui.Host.Ui.PointerOverUi);
         Assert.Empty(ui.Paint().Calls);
     }
+
+    [Fact]
+    public void A_shown_screen_keeps_the_pointer_from_what_lies_under_it_and_greys_it_until_it_closes()
+    {
+        using var ui = new UiFixture();
+        var clicks = new List<string>();
+        var hud = ui.Button("Hud", new(0, 0), new(300, 100));
+        hud.GetComponent<Image>()!.color = Color.White;
+        hud.onClick.AddListener(() => clicks.Add("hud"));
+
+        // The screen covers the button's right half only; a later canvas still lies over the screen.
+        var screen = ui.Element("Screen", new(150, 0), new(800, 600));
+        screen.AddComponent<Image>().color = Color.Black;
+        screen.AddComponent<ModalScreen>();
+        ui.Button("Close", new(10, 10), new(100, 50), screen.transform).onClick.AddListener(() => clicks.Add("close"));
+        var top = ui.NewCanvas("Top", 5);
+        ui.Button("Above", new(0, 0), new(100, 100), top.transform).onClick.AddListener(() => clicks.Add("above"));
+
+        ui.Click(120, 50);
+        ui.Click(50, 50);
+        ui.Click(170, 20);
+        Assert.Equal(new[] { "above", "close" }, clicks);
+        Assert.Equal(hud.disabledColor, ui.Paint().Calls.First(c => c.Kind == PaintKind.Fill && c.Rect.width == 300f).Color);
+
+        clicks.Clear();
+        screen.SetActive(false);
+        ui.Click(250, 50);
+        Assert.Equal(new[] { "hud" }, clicks);
+        Assert.Equal(hud.highlightedColor, ui.Paint().Calls.First(c => c.Kind == PaintKind.Fill && c.Rect.width == 300f).Color);
+    }
 }

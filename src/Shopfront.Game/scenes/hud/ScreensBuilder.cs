@@ -14,6 +14,7 @@ public static class ScreensBuilder
     public const string MoneyCanvasName = "MoneyCanvas";
     public const string ContentName = "Content";
     public static readonly string CloseName = HudButtons.ComputerClose.Name;
+    private static readonly Vector2 TerminalSize = new(620, 680);
 
     public static InteractionScreens Build(Transform canvas)
     {
@@ -25,9 +26,10 @@ public static class ScreensBuilder
         close.onClick.AddPersistentListener(() => computer.SetActive(false));
 
         // Hidden again by whoever takes the payment; the terminal's own keys come with it. It keeps to the left, where
-        // the card close-up has the customer: the receipt and the terminal are in the right half of that view.
-        var terminal = Screen(canvas, TerminalUIName, "CARD TERMINAL", new Vector2(620, 760));
-        UiRect.Of(terminal).PlaceAt(new Vector2(0f, 0.5f), new Vector2(360, 0), new Vector2(620, 760));
+        // the card close-up has the customer: the receipt and the terminal are in the right half of that view. It sits
+        // below the tool and advertisement buttons and above the hint bar, so it covers none of them.
+        var terminal = Screen(canvas, TerminalUIName, "CARD TERMINAL", TerminalSize);
+        UiRect.Of(terminal).PlaceAt(new Vector2(0f, 0.5f), new Vector2(360, 110), TerminalSize);
 
         var money = UiKit.Panel(MoneyCanvasName, canvas, UiKit.PanelColor);
         UiKit.Place(money, new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(720, 70));

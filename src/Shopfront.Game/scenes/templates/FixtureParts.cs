@@ -39,20 +39,27 @@ public static class FixtureParts
         return (root, holder);
     }
 
-    /// <summary>Two sides, a back, a top, a plinth and one board under each level.</summary>
+    /// <summary>
+    /// Two sides, a back, a top, a plinth and one board under each level. The sides run the full height and depth
+    /// and everything else fits between them (the back also between the plinth and the top), so no two faces of the
+    /// frame lie in one plane, where the depth buffer could not tell them apart and their edges would flicker.
+    /// </summary>
     public static void ShelfFrame(Transform root, Vector3 size, float[] boardHeights)
     {
         var white = Palette.Of(ShelfWhite);
         float t = 0.03f;
+        float inner = size.X - (2 * t);
+        const float plinth = 0.1f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
-        Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - 0.01f), new Vector3(size.X, size.Y, 0.02f), Palette.Of("#C5CCD3"), Solidity.None);
-        Blocks.Box("Top", root, new Vector3(0, size.Y - 0.015f, 0), new Vector3(size.X, t, size.Z), white, Solidity.None);
-        Blocks.Box("Plinth", root, new Vector3(0, 0.05f, 0), new Vector3(size.X, 0.1f, size.Z), Palette.Of("#BDBDBD"), Solidity.None);
+        float backHeight = size.Y - t - plinth;
+        Blocks.Box("Back", root, new Vector3(0, plinth + (backHeight / 2), (size.Z / 2) - 0.01f), new Vector3(inner, backHeight, 0.02f), Palette.Of("#C5CCD3"), Solidity.None);
+        Blocks.Box("Top", root, new Vector3(0, size.Y - (t / 2), 0), new Vector3(inner, t, size.Z), white, Solidity.None);
+        Blocks.Box("Plinth", root, new Vector3(0, plinth / 2, 0), new Vector3(inner, plinth, size.Z), Palette.Of("#BDBDBD"), Solidity.None);
         Trims(root, size, t);
         for (int i = 0; i < boardHeights.Length; i++)
         {
-            Blocks.Box("Board" + i, root, new Vector3(0, boardHeights[i], 0), new Vector3(size.X - (2 * t), 0.03f, size.Z - 0.02f), white, Solidity.None);
+            Blocks.Box("Board" + i, root, new Vector3(0, boardHeights[i], -0.005f), new Vector3(inner, 0.03f, size.Z - 0.03f), white, Solidity.None);
         }
     }
 
@@ -64,38 +71,40 @@ public static class FixtureParts
         Blocks.Box("TrimR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, front), new Vector3(t + 0.004f, size.Y, 0.008f), ShopLook.FixtureTrim, Solidity.None);
     }
 
-    /// <summary>A white cabinet with glass shelves and a blue-tinted glass door.</summary>
+    /// <summary>A white cabinet with glass shelves and a blue-tinted glass door; like the shelf frame, only the sides reach the outline's edges.</summary>
     public static void FridgeCabinet(Transform root, Vector3 size, float[] boardHeights)
     {
         var white = Palette.Of(CabinetWhite);
         float t = 0.05f;
+        float inner = size.X - (2 * t);
+        const float cap = 0.2f;
         Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
         Trims(root, size, t);
-        Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
-        Blocks.Box("Top", root, new Vector3(0, size.Y - 0.1f, 0), new Vector3(size.X, 0.2f, size.Z), white, Solidity.None);
-        Blocks.Box("Base", root, new Vector3(0, 0.1f, 0), new Vector3(size.X, 0.2f, size.Z), white, Solidity.None);
+        Blocks.Box("Back", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(inner, size.Y - (2 * cap), t), white, Solidity.None);
+        Blocks.Box("Top", root, new Vector3(0, size.Y - (cap / 2), 0), new Vector3(inner, cap, size.Z), white, Solidity.None);
+        Blocks.Box("Base", root, new Vector3(0, cap / 2, 0), new Vector3(inner, cap, size.Z), white, Solidity.None);
         Blocks.Box("Light", root, new Vector3(0, size.Y - 0.21f, 0), new Vector3(size.X - 0.12f, 0.02f, 0.05f), Palette.Of("#E8F6FF"), Solidity.None);
         for (int i = 0; i < boardHeights.Length; i++)
         {
-            Blocks.Box("GlassShelf" + i, root, new Vector3(0, boardHeights[i], 0.02f), new Vector3(size.X - (2 * t), 0.015f, size.Z - 0.1f), Glass, Solidity.None);
+            Blocks.Box("GlassShelf" + i, root, new Vector3(0, boardHeights[i], 0.01f), new Vector3(inner, 0.015f, size.Z - 0.12f), Glass, Solidity.None);
         }
 
-        Blocks.Box("Door", root, new Vector3(0, size.Y / 2, -(size.Z / 2) + 0.01f), new Vector3(size.X - 0.04f, size.Y - 0.42f, 0.02f), Glass, Solidity.None);
+        Blocks.Box("Door", root, new Vector3(0, size.Y / 2, -(size.Z / 2) + 0.01f), new Vector3(inner, size.Y - 0.42f, 0.02f), Glass, Solidity.None);
         Blocks.Box("Handle", root, new Vector3((size.X / 2) - 0.08f, size.Y / 2, -(size.Z / 2) - 0.02f), new Vector3(0.02f, 0.5f, 0.03f), Palette.Of("#9AA5B1"), Solidity.None);
     }
 
-    /// <summary>A white chest with a glass lid, open to two bins of goods.</summary>
+    /// <summary>A white chest with a glass lid, open to two bins of goods; the sides fit between the front and rear, the floor inside all four.</summary>
     public static void FreezerChest(Transform root, Vector3 size)
     {
         var white = Palette.Of(CabinetWhite);
         float t = 0.05f;
         Blocks.Box("Front", root, new Vector3(0, size.Y / 2, -(size.Z / 2) + (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
         Blocks.Box("Rear", root, new Vector3(0, size.Y / 2, (size.Z / 2) - (t / 2)), new Vector3(size.X, size.Y, t), white, Solidity.None);
-        Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
-        Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z), white, Solidity.None);
-        Blocks.Box("Floor", root, new Vector3(0, 0.24f, 0), new Vector3(size.X, 0.48f, size.Z), white, Solidity.None);
-        Blocks.Box("Divider", root, new Vector3(0, 0.65f, 0), new Vector3(0.03f, 0.35f, size.Z - 0.1f), white, Solidity.None);
+        Blocks.Box("SideL", root, new Vector3(-(size.X / 2) + (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z - (2 * t)), white, Solidity.None);
+        Blocks.Box("SideR", root, new Vector3((size.X / 2) - (t / 2), size.Y / 2, 0), new Vector3(t, size.Y, size.Z - (2 * t)), white, Solidity.None);
+        Blocks.Box("Floor", root, new Vector3(0, 0.24f, 0), new Vector3(size.X - (2 * t), 0.48f, size.Z - (2 * t)), white, Solidity.None);
+        Blocks.Box("Divider", root, new Vector3(0, 0.65f, 0), new Vector3(0.03f, 0.35f, size.Z - 0.12f), white, Solidity.None);
         Blocks.Box("Frost", root, new Vector3(0, 0.49f, 0), new Vector3(size.X - 0.1f, 0.01f, size.Z - 0.1f), Palette.Of("#DDF3FF"), Solidity.None);
         Blocks.Box("Lid", root, new Vector3(0, size.Y + 0.005f, 0), new Vector3(size.X, 0.01f, size.Z), Glass, Solidity.None);
         Blocks.Box("Stripe", root, new Vector3(0, size.Y - 0.12f, -(size.Z / 2) - 0.002f), new Vector3(size.X, 0.05f, 0.004f), Palette.Of("#3A86FF"), Solidity.None);

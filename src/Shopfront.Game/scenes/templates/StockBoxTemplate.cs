@@ -24,11 +24,13 @@ public static class StockBoxTemplate
         var t = root.transform;
         var card = Palette.Of("#B98B56");
         var flap = Palette.Of("#9C7142");
-        Blocks.Box("Bottom", t, new Vector3(0, Wall / 2, 0), new Vector3(Size.X, Wall, Size.Z), card, Solidity.None);
+        // Each outer face belongs to one part: the front and back run the full width, the sides fit between them and
+        // the bottom inside all four, so no two faces of the crate lie in one plane and fight in the depth buffer.
+        Blocks.Box("Bottom", t, new Vector3(0, Wall / 2, 0), new Vector3(Size.X - (2 * Wall), Wall, Size.Z - (2 * Wall)), card, Solidity.None);
         Blocks.Box("WallFront", t, new Vector3(0, Size.Y / 2, -(Size.Z - Wall) / 2), new Vector3(Size.X, Size.Y, Wall), card, Solidity.None);
         Blocks.Box("WallBack", t, new Vector3(0, Size.Y / 2, (Size.Z - Wall) / 2), new Vector3(Size.X, Size.Y, Wall), card, Solidity.None);
-        Blocks.Box("WallLeft", t, new Vector3(-(Size.X - Wall) / 2, Size.Y / 2, 0), new Vector3(Wall, Size.Y, Size.Z), card, Solidity.None);
-        Blocks.Box("WallRight", t, new Vector3((Size.X - Wall) / 2, Size.Y / 2, 0), new Vector3(Wall, Size.Y, Size.Z), card, Solidity.None);
+        Blocks.Box("WallLeft", t, new Vector3(-(Size.X - Wall) / 2, Size.Y / 2, 0), new Vector3(Wall, Size.Y, Size.Z - (2 * Wall)), card, Solidity.None);
+        Blocks.Box("WallRight", t, new Vector3((Size.X - Wall) / 2, Size.Y / 2, 0), new Vector3(Wall, Size.Y, Size.Z - (2 * Wall)), card, Solidity.None);
         Blocks.Box("Tape", t, new Vector3(0, Size.Y / 2, -(Size.Z / 2) - 0.002f), new Vector3(0.08f, Size.Y, 0.002f), Palette.Of("#D9B98A"), Solidity.None);
         Flap("LidLeft", t, -1f, flap);
         Flap("LidRight", t, 1f, flap);

@@ -30,6 +30,10 @@ public sealed class UiRect : Component
     [NonSerialized]
     internal Vector2 computedUnit;
 
+    /// <summary>Where the element came in the last layout's walk, back to front.</summary>
+    [NonSerialized]
+    internal int paintIndex;
+
     /// <summary>The element's rectangle in window pixels, as of the last UI pass.</summary>
     public RectF screenRect => computedRect;
 

@@ -2,12 +2,19 @@ using System.Numerics;
 
 namespace Shopfront.Platform;
 
-/// <summary>A coloured rectangle or a sprite, optionally drawn only up to a fill fraction from the left.</summary>
+/// <summary>
+/// A coloured rectangle or a sprite, optionally drawn only up to a fill fraction from the left. A rectangle may
+/// sit on a plate of another colour showing as a border, so it stands out from whatever lies behind it.
+/// </summary>
 public sealed class Image : UiGraphic
 {
     public Sprite? sprite;
     public ImageType type = ImageType.Simple;
     public float cornerRadius;
+
+    /// <summary>The plate's width showing around a plain rectangle, in reference pixels; none when zero.</summary>
+    public float border;
+    public Color borderColor = Color.Black;
 
     private float fill = 1f;
 
@@ -35,7 +42,17 @@ public sealed class Image : UiGraphic
         float radius = cornerRadius * unit.Y;
         if (sprite is null)
         {
-            painter.FillRect(partial ? rect with { width = rect.width * fill } : rect, tint, radius);
+            var area = partial ? rect with { width = rect.width * fill } : rect;
+            float edge = MathF.Min(border * unit.Y, MathF.Min(area.width, area.height) / 2f);
+            if (edge > 0f)
+            {
+                // The plate keeps its own strength when the face is greyed out: a dimmed button still has its edge.
+                painter.FillRect(area, borderColor, radius);
+                area = new RectF(area.x + edge, area.y + edge, area.width - (2f * edge), area.height - (2f * edge));
+                radius = MathF.Max(0f, radius - edge);
+            }
+
+            painter.FillRect(area, tint, radius);
             return;
         }
 

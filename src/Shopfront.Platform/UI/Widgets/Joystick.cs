@@ -4,7 +4,8 @@ namespace Shopfront.Platform;
 
 /// <summary>
 /// The on-screen movement stick: dragged with the pointer, it reports a direction within the unit circle
-/// (+x right, +y forward) that the input kit adds to the movement axes.
+/// (+x right, +y forward) that the input kit adds to the movement axes. With a mouse there is no thumb resting on
+/// it, so it is drawn only while a drag that began on its area is held; the area answers a press all the same.
 /// </summary>
 public sealed class Joystick : Selectable, IUiPaintable
 {
@@ -14,7 +15,13 @@ public sealed class Joystick : Selectable, IUiPaintable
     [NonSerialized]
     private Vector2 direction;
 
+    [NonSerialized]
+    private bool held;
+
     public Vector2 Direction => isActiveAndEnabled ? direction : Vector2.Zero;
+
+    /// <summary>True while a press that began on the stick is held: only then is it drawn.</summary>
+    public bool Held => held && isActiveAndEnabled;
 
     internal override bool FollowsDrag => true;
 
@@ -23,17 +30,31 @@ public sealed class Joystick : Selectable, IUiPaintable
     protected internal override void OnDisable()
     {
         direction = Vector2.Zero;
+        held = false;
         GameHost.Current?.Input.RemoveJoystick(this);
     }
 
-    internal override void OnPointerDown(Vector2 position) => Follow(position);
+    internal override void OnPointerDown(Vector2 position)
+    {
+        held = true;
+        Follow(position);
+    }
 
     internal override void OnDrag(Vector2 position, Vector2 delta) => Follow(position);
 
-    internal override void OnPointerUp(Vector2 position) => direction = Vector2.Zero;
+    internal override void OnPointerUp(Vector2 position)
+    {
+        direction = Vector2.Zero;
+        held = false;
+    }
 
     void IUiPaintable.Paint(IUiPainter painter, RectF rect, Vector2 unit)
     {
+        if (!held)
+        {
+            return;
+        }
+
         float radius = MathF.Min(rect.width, rect.height) / 2f;
         painter.FillRect(rect, baseColor, radius);
         float knob = radius * 0.9f;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Shopfront.Platform;
 
-/// <summary>A widget the player operates: it can be switched off (with a greyed look) and tints on hover and press.</summary>
+/// <summary>A widget the player operates: it can be switched off (with a greyed look, also worn while a screen lies over it) and tints on hover and press.</summary>
 public abstract class Selectable : Behaviour, IPointerTarget
 {
     public bool interactable = true;
@@ -29,6 +29,11 @@ public abstract class Selectable : Behaviour, IPointerTarget
             }
 
             var ui = GameHost.Current?.Ui;
+            if (ui is not null && ui.IsUnderScreen(rectTransform))
+            {
+                return disabledColor;
+            }
+
             if (ui is not null && ReferenceEquals(ui.PressedTarget, this))
             {
                 return pressedColor;
