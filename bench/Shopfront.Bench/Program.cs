@@ -12,7 +12,9 @@ namespace Shopfront.Bench;
 /// Runs every engine benchmark and prints a short table. <c>--quick</c> takes a few samples in this process
 /// (a minute or two); <c>--only NAME</c> runs the benchmark classes whose name contains NAME; without it each benchmark gets its own process and a full measurement. <c>--window</c>
 /// times the real window on the default and a busy shop (<c>--shots DIR</c> also writes a screenshot of each);
-/// <c>--rebuild</c> times loading a large saved shop; <c>--day</c> times whole days played headless.
+/// <c>--rebuild</c> times loading a large saved shop; <c>--day</c> times whole days played headless; <c>--crowd</c>
+/// measures how the headless update grows with fixtures and walkers; <c>--played-day [MINUTES]</c> plays a day
+/// in the real window and reports the frames' work.
 /// </summary>
 public static class Program
 {
@@ -27,6 +29,18 @@ public static class Program
         if (args.Contains("--rebuild"))
         {
             return RebuildBenchmark.Run();
+        }
+
+        if (args.Contains("--crowd"))
+        {
+            return CrowdScaling.Run();
+        }
+
+        if (args.Contains("--played-day"))
+        {
+            int at = Array.IndexOf(args, "--played-day");
+            double minutes = at + 1 < args.Length && double.TryParse(args[at + 1], System.Globalization.CultureInfo.InvariantCulture, out double m) ? m : 10.0;
+            return PlayedDay.Run(minutes);
         }
 
         if (args.Contains("--day"))
