@@ -64,18 +64,21 @@ public static class Program
             order = order.Where(t => t.Name.Contains(args[only + 1], StringComparison.OrdinalIgnoreCase)).ToArray();
         }
 
+        var reference = MachineReference.Measure();
         var summaries = BenchmarkRunner.Run(order, config);
 
         var reports = summaries.SelectMany(s => s.Reports).ToList();
         reports = reports.OrderBy(r => Array.IndexOf(order, r.BenchmarkCase.Descriptor.Type)).ToList();
         Console.WriteLine();
-        Console.WriteLine($"{"benchmark",-52} {"mean",12} {"allocated",12}");
+        reference = MachineReference.Measure();
+        Console.WriteLine($"{"benchmark",-52} {"mean",12} {"allocated",12} {"/ ref",10}");
         foreach (var report in reports)
         {
             string name = NameOf(report);
             double? mean = report.ResultStatistics?.Mean;
             long bytes = report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase) ?? 0;
-            Console.WriteLine($"{name,-52} {Format(mean),12} {bytes.ToString("N0", CultureInfo.InvariantCulture) + " B",12}");
+            string ratio = mean is { } m ? (m / 1e6 / reference.CpuMilliseconds).ToString("F5", CultureInfo.InvariantCulture) : "-";
+            Console.WriteLine($"{name,-52} {Format(mean),12} {bytes.ToString("N0", CultureInfo.InvariantCulture) + " B",12} {ratio,10}");
         }
 
         double? small = MeanOf(reports, SaveWriteBenchmarks.Small);

@@ -14,6 +14,7 @@ public static class DayBenchmark
 
     public static int Run()
     {
+        var reference = MachineReference.Measure();
         Console.WriteLine("a whole day played headless: stock, open, fifteen served at the register, the summary");
         var ratios = new List<double>();
         for (int i = 0; i < Days; i++)
@@ -31,7 +32,9 @@ public static class DayBenchmark
             }
         }
 
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"warm days: {ratios.Average():F0}x real time (slowest {ratios.Min():F0}x)"));
+        // A day's game second costs 1 / ratio real seconds: against the reference, the real milliseconds per game second.
+        double perGameSecond = 1000.0 / ratios.Average();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"warm days: {ratios.Average():F0}x real time (slowest {ratios.Min():F0}x), {reference.Cpu(perGameSecond)} per game second"));
         return 0;
     }
 }
