@@ -31,10 +31,14 @@ public static class PlayedDay
         var host = day.Host;
         day.F.Backend.Display = timed;
         var work = new FrameStats();
-        var worst = new List<(double Ms, float At, int Frame)>();
+        var worst = new List<(double Ms, float At, string Collected)>();
         int hidden = 0;
+        int young = GC.CollectionCount(0), old = GC.CollectionCount(2);
         timed.Drawn = () =>
         {
+            int y = GC.CollectionCount(0), o = GC.CollectionCount(2);
+            string collected = o > old ? " (full collection)" : y > young ? " (collection)" : string.Empty;
+            (young, old) = (y, o);
             if (BehindOverlay(host))
             {
                 hidden++;
@@ -43,7 +47,7 @@ public static class PlayedDay
 
             double ms = timed.LastFrame * 1000.0;
             work.Add(timed.LastFrame);
-            worst.Add((ms, host.Time, host.FrameCount));
+            worst.Add((ms, host.Time, collected));
             if (worst.Count > 64)
             {
                 worst.Sort((a, b) => b.Ms.CompareTo(a.Ms));
@@ -87,7 +91,7 @@ public static class PlayedDay
         Console.WriteLine($"  frame work median {reference.Frame(median)}");
         Console.WriteLine($"  frame work p99    {reference.Frame(work.Percentile(0.99))}");
         Console.WriteLine($"  frame work worst  {reference.Frame(work.Max)}");
-        Console.WriteLine("  slowest frames: " + string.Join(", ", worst.Take(6).Select(w => string.Create(CultureInfo.InvariantCulture, $"{w.Ms:F1} ms at {w.At - start:F0} s"))));
+        Console.WriteLine("  slowest frames: " + string.Join(", ", worst.Take(6).Select(w => string.Create(CultureInfo.InvariantCulture, $"{w.Ms:F1} ms at {w.At - start:F0} s{w.Collected}"))));
         bool ok = work.Max <= Bar * median;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  worst / median x{work.Max / median:F2} (bar {Bar:F0}): {(ok ? "met" : "missed")}"));
         return 0;

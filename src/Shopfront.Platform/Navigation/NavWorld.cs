@@ -231,6 +231,13 @@ public sealed class NavWorld
 
     internal void SceneUnloaded()
     {
+        foreach (var o in obstacles)
+        {
+            o.listed = false;
+            o.stamped = null;
+            Release(o);
+        }
+
         floors.Clear();
         obstacles.Clear();
         agents.Clear();
