@@ -77,6 +77,8 @@ public static class PlayedDay
             host.Step();
         }
 
+        // The next day starts from nothing served.
+        float served = DailyStats.customerServed;
         if (ended)
         {
             day.EndDay();
@@ -87,7 +89,7 @@ public static class PlayedDay
 
         double median = work.Percentile(0.5);
         worst.Sort((a, b) => b.Ms.CompareTo(a.Ms));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {work.Count} frames timed ({hidden} behind the loading overlay left out), {DailyStats.customerServed} served, {day.Seen.Count} customers and walkers seen, {GC.CollectionCount(2) - collections} full collections"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {work.Count} frames timed ({hidden} behind the loading overlay left out), {served:F0} served, {day.Seen.Count} customers and walkers seen, {GC.CollectionCount(2) - collections} full collections"));
         Console.WriteLine($"  frame work median {reference.Frame(median)}");
         Console.WriteLine($"  frame work p99    {reference.Frame(work.Percentile(0.99))}");
         Console.WriteLine($"  frame work worst  {reference.Frame(work.Max)}");
