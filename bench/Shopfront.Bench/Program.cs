@@ -12,7 +12,9 @@ namespace Shopfront.Bench;
 /// Runs every engine benchmark and prints a short table. <c>--quick</c> takes a few samples in this process
 /// (a minute or two); <c>--only NAME</c> runs the benchmark classes whose name contains NAME; without it each benchmark gets its own process and a full measurement. <c>--window</c>
 /// times the real window on the default and a busy shop (<c>--shots DIR</c> also writes a screenshot of each);
-/// <c>--rebuild</c> times loading a large saved shop; <c>--day</c> times whole days played headless;
+/// <c>--rebuild</c> times loading a large saved shop; <c>--day</c> times whole days played headless; <c>--crowd</c>
+/// measures how the headless update grows with fixtures and walkers; <c>--played-day [MINUTES]</c> plays a day
+/// in the real window and reports the frames' work.
 /// <c>--soak DAYS</c> (with <c>--seed N</c>) plays that many days in a row and prints each day's figures.
 /// </summary>
 public static class Program
@@ -33,6 +35,18 @@ public static class Program
         if (args.Contains("--soak"))
         {
             return DayBenchmark.Soak(args);
+        }
+
+        if (args.Contains("--crowd"))
+        {
+            return CrowdScaling.Run();
+        }
+
+        if (args.Contains("--played-day"))
+        {
+            int at = Array.IndexOf(args, "--played-day");
+            double minutes = at + 1 < args.Length && double.TryParse(args[at + 1], System.Globalization.CultureInfo.InvariantCulture, out double m) ? m : 10.0;
+            return PlayedDay.Run(minutes);
         }
 
         if (args.Contains("--day"))
@@ -56,18 +70,21 @@ public static class Program
             order = order.Where(t => t.Name.Contains(args[only + 1], StringComparison.OrdinalIgnoreCase)).ToArray();
         }
 
+        var reference = MachineReference.Measure();
         var summaries = BenchmarkRunner.Run(order, config);
 
         var reports = summaries.SelectMany(s => s.Reports).ToList();
         reports = reports.OrderBy(r => Array.IndexOf(order, r.BenchmarkCase.Descriptor.Type)).ToList();
         Console.WriteLine();
-        Console.WriteLine($"{"benchmark",-52} {"mean",12} {"allocated",12}");
+        reference = MachineReference.Measure();
+        Console.WriteLine($"{"benchmark",-52} {"mean",12} {"allocated",12} {"/ ref",10}");
         foreach (var report in reports)
         {
             string name = NameOf(report);
             double? mean = report.ResultStatistics?.Mean;
             long bytes = report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase) ?? 0;
-            Console.WriteLine($"{name,-52} {Format(mean),12} {bytes.ToString("N0", CultureInfo.InvariantCulture) + " B",12}");
+            string ratio = mean is { } m ? (m / 1e6 / reference.CpuMilliseconds).ToString("F5", CultureInfo.InvariantCulture) : "-";
+            Console.WriteLine($"{name,-52} {Format(mean),12} {bytes.ToString("N0", CultureInfo.InvariantCulture) + " B",12} {ratio,10}");
         }
 
         double? small = MeanOf(reports, SaveWriteBenchmarks.Small);

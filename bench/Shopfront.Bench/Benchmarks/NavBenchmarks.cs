@@ -39,7 +39,7 @@ public class NavBenchmarks
         var t = shop!.Fixtures[14].transform;
         flip = 1 - flip;
         t.position += new System.Numerics.Vector3(flip == 1 ? 1f : -1f, 0f, 0f);
-        shop.Nav.Sync(force: true);
+        shop.Nav.Sync();
     }
 
     /// <summary>The whole grid worked out afresh, as when a floor is added beyond it.</summary>
@@ -47,7 +47,7 @@ public class NavBenchmarks
     public void RebuildAll()
     {
         shop!.Nav.RebuildArea(new Bounds(new(-20f, 0f, -12f), new(20f, 0f, 16f)));
-        shop.Nav.Sync(force: true);
+        shop.Nav.Sync();
     }
 
     [GlobalCleanup]

@@ -15,6 +15,7 @@ public static class DayBenchmark
 
     public static int Run()
     {
+        var reference = MachineReference.Measure();
         Console.WriteLine("a whole day played headless: stock, open, fifteen served at the register, the summary");
         var ratios = new List<double>();
         for (int i = 0; i < Days; i++)
@@ -32,7 +33,9 @@ public static class DayBenchmark
             }
         }
 
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"warm days: {ratios.Average():F0}x real time (slowest {ratios.Min():F0}x)"));
+        // A day's game second costs 1 / ratio real seconds: against the reference, the real milliseconds per game second.
+        double perGameSecond = 1000.0 / ratios.Average();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"warm days: {ratios.Average():F0}x real time (slowest {ratios.Min():F0}x), {reference.Cpu(perGameSecond)} per game second"));
         return 0;
     }
 
@@ -45,8 +48,9 @@ public static class DayBenchmark
     {
         int days = IntAfter(args, "--soak") ?? 100;
         int seed = IntAfter(args, "--seed") ?? 1;
+        var reference = MachineReference.Measure();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: {days} days in a row, seed {seed}"));
-        Console.WriteLine($"{"day",4} {"game s",7} {"frames",7} {"µs/frame",9} {"heap MB",8} {"objects",8} {"log KB",8} {"stuck",6} {"ledger",7}");
+        Console.WriteLine($"{"day",4} {"game s",7} {"frames",7} {"µs/frame",9} {"ref",7} {"heap MB",8} {"objects",8} {"log KB",8} {"stuck",6} {"ledger",7}");
         using var day = new DayRunner(seed);
         string log = Path.Combine(day.F.Folder, Shopfront.Platform.Log.FileName);
         Shopfront.Platform.Log.OpenFile(log);
@@ -85,7 +89,7 @@ public static class DayBenchmark
                 stuck += day.Stuck.Count;
                 unbalanced += balanced ? 0 : 1;
                 double perFrame = clock.Elapsed.TotalMicroseconds / Math.Max(1, frames);
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{n,4} {day.GameSeconds,7:F0} {frames,7} {perFrame,9:F0} {heap,8:F1} {day.F.Scene!.Objects.Count,8} {logKb,8:F0} {day.Stuck.Count,6} {(balanced ? "yes" : "NO"),7}"));
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{n,4} {day.GameSeconds,7:F0} {frames,7} {perFrame,9:F0} {perFrame / 1000.0 / reference.CpuMilliseconds,7:F4} {heap,8:F1} {day.F.Scene!.Objects.Count,8} {logKb,8:F0} {day.Stuck.Count,6} {(balanced ? "yes" : "NO"),7}"));
                 foreach (var detail in day.StuckDetails)
                 {
                     Console.WriteLine("  stuck: " + detail);

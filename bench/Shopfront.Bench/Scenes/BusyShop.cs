@@ -23,11 +23,18 @@ public sealed class BusyShop
         return Walk(host);
     }
 
-    /// <summary>Sets the walkers going in the shop the host has loaded; its fixtures are their far ends.</summary>
-    public static BusyShop Walk(GameHost host)
+    /// <summary>
+    /// Sets <paramref name="count"/> walkers going in the shop the host has loaded; its fixtures are their far
+    /// ends. The spawner's own customers stop coming unless <paramref name="keepCustomers"/> is set.
+    /// </summary>
+    public static BusyShop Walk(GameHost host, int count = CustomerCount, bool keepCustomers = false)
     {
         var spawner = GameObject.FindObjectOfType<NPC_Spawner>()!;
-        spawner.StopAllRoutines();
+        if (!keepCustomers)
+        {
+            spawner.StopAllRoutines();
+        }
+
         var shelves = GameObject.FindObjectsOfType<ShelfDataHolder>();
         var outside = new List<Transform>();
         for (int i = 0; i < 6; i++)
@@ -36,7 +43,7 @@ public sealed class BusyShop
         }
 
         var customers = new List<NPC>();
-        for (int i = 0; i < CustomerCount; i++)
+        for (int i = 0; i < count; i++)
         {
             var customer = spawner.Spawn()!;
             customer.transform.position = new Vector3(-14f + i, 0f, -4f - (i % 3));

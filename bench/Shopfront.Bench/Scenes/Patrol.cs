@@ -10,11 +10,15 @@ public sealed class Patrol : Behaviour
 
     private int next;
 
+    /// <summary>Set once the agent has stood at its far end (the fixture's front): the shop let it through.</summary>
+    public bool ReachedFarEnd { get; private set; }
+
     protected internal override void Update()
     {
         var agent = GetComponent<PathAgent>();
         if (agent?.target is { } t && Vector3.Distance(transform.position, t.position) < 0.3f)
         {
+            ReachedFarEnd |= next == 1;
             next = 1 - next;
             agent.target = ends[next];
         }

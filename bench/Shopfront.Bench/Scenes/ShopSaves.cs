@@ -17,10 +17,12 @@ public static class ShopSaves
     public static void Default(string folder) => Write(folder, 0, 0, 0);
 
     /// <summary>
-    /// <paramref name="fixtures"/> shelf fixtures in rows over the shop and both expansions (opened), each with
+    /// <paramref name="fixtures"/> shelf fixtures over the shop and both expansions (opened), each with
     /// <paramref name="units"/> stocked slots spread evenly over them, and <paramref name="boxes"/> full boxes on the floor.
+    /// The packed layout crowds rows together (a load to restore, not a shop to walk); the aisle layouts leave
+    /// customers room to reach every fixture, the narrow one with only the metre-wide kinds so a hundred fit.
     /// </summary>
-    public static void Write(string folder, int fixtures, int units, int boxes)
+    public static void Write(string folder, int fixtures, int units, int boxes, FixtureLayout layout = FixtureLayout.Packed)
     {
         Log.EchoToStandardError = false;
         GameSetup.Register();
@@ -38,12 +40,16 @@ public static class ShopSaves
             SaveGameData.SaveExpandLV2();
         }
 
+        var kinds = Kinds(fixtures, layout);
+        var spots = layout == FixtureLayout.Packed
+            ? Enumerable.Range(0, fixtures).Select(i => (FixtureSpot(i, fixtures), Rotation.Euler(0f, 180f, 0f))).ToList()
+            : AisleLayout.Place(kinds);
         var placed = new List<ShelfDataHolder>();
         for (int i = 0; i < fixtures; i++)
         {
-            int kind = i % ItemOfFixture.Length;
+            int kind = kinds[i];
             spawner.SpawnGhost(ShopTemplates.Ghosts[kind]!);
-            g.raycastGhost!.transform.SetPositionAndRotation(FixtureSpot(i, fixtures), Rotation.Euler(0f, 180f, 0f));
+            g.raycastGhost!.transform.SetPositionAndRotation(spots[i].Item1, spots[i].Item2);
             spawner.SpawnCustomShelf(ShopTemplates.PrefabObjects[kind]!);
             placed.Add(spawner.theObj!.GetComponent<ShelfDataHolder>()!);
             host.StepFrames(1);
@@ -58,7 +64,7 @@ public static class ShopSaves
             for (int i = 0; i < placed.Count && left > 0; i++)
             {
                 int share = pass == 0 ? (left + placed.Count - i - 1) / (placed.Count - i) : left;
-                left -= Stock(placed[i], ItemOfFixture[i % ItemOfFixture.Length], share);
+                left -= Stock(placed[i], ItemOfFixture[kinds[i]], share);
             }
         }
 
@@ -80,6 +86,15 @@ public static class ShopSaves
         host.Advance(0.5f);
         host.LoadScene(BlankScene.Name);
         host.StepFrames(2);
+    }
+
+    /// <summary>The fixture kinds in placing order: every kind in turn, or the metre-wide ones for the narrow aisles.</summary>
+    private static List<int> Kinds(int fixtures, FixtureLayout layout)
+    {
+        var choice = Enumerable.Range(0, ItemOfFixture.Length)
+            .Where(k => layout != FixtureLayout.NarrowAisles || ShopTemplates.PrefabObjects[k]!.GetComponent<BoxCollider>()!.size.X <= 1f)
+            .ToArray();
+        return Enumerable.Range(0, fixtures).Select(i => choice[i % choice.Length]).ToList();
     }
 
     /// <summary>Stocks up to <paramref name="units"/> slots; returns how many it did.</summary>

@@ -9,6 +9,8 @@ public sealed class FrameStats
 
     public void Add(double seconds) => samples.Add(seconds * 1000.0);
 
+    public int Count => samples.Count;
+
     public double Mean => samples.Count == 0 ? 0 : samples.Average();
 
     public double Max => samples.Count == 0 ? 0 : samples.Max();

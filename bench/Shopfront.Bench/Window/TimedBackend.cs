@@ -40,14 +40,31 @@ public sealed class TimedBackend(RaylibBackend window) : IBackend
     /// <summary>Seconds the last <see cref="Render"/> took.</summary>
     public double LastDraw { get; private set; }
 
-    public RawInput PollInput() => window.PollInput();
+    /// <summary>Seconds from the last frame's input poll (its start) to the end of its drawing.</summary>
+    public double LastFrame { get; private set; }
+
+    /// <summary>Told at the end of every drawn frame.</summary>
+    public Action? Drawn { get; set; }
+
+    private long frameStart;
+
+    public RawInput PollInput()
+    {
+        frameStart = Stopwatch.GetTimestamp();
+        return window.PollInput();
+    }
 
     public void Render(GameHost host)
     {
         long start = Stopwatch.GetTimestamp();
         window.Render(host);
-        LastDraw = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        long end = Stopwatch.GetTimestamp();
+        LastDraw = Stopwatch.GetElapsedTime(start, end).TotalSeconds;
+        LastFrame = Stopwatch.GetElapsedTime(frameStart, end).TotalSeconds;
+        Drawn?.Invoke();
     }
+
+    public void SceneUnloaded(Scene scene) => ((IBackend)window).SceneUnloaded(scene);
 
     public void OpenUrl(Uri address)
     {

@@ -8,9 +8,10 @@ using Shopfront.Platform.Raylib;
 namespace Shopfront.Bench;
 
 /// <summary>
-/// The real window at 1280×720: the default shop and a busy one (40 stocked fixtures), rebuilt from saves the
-/// game's own code wrote, and the busy one again with customers walking through it, timed per frame with no
-/// frame-rate cap; then the processor time the default shop takes at the game's 60 fps cap.
+/// The real window at 1280×720: the default shop and a busy one (40 stocked fixtures in aisles), rebuilt from
+/// saves the game's own code wrote, the busy one again with customers walking through it, and a shop of 100
+/// fixtures with them too, timed per frame with no frame-rate cap; then the processor time the default shop
+/// takes at the game's 60 fps cap. Every figure is also given against the machine reference measured first.
 /// </summary>
 public static class WindowBenchmark
 {
@@ -19,22 +20,28 @@ public static class WindowBenchmark
     private const int MeasuredFrames = 300;
     private const double CpuSeconds = 8.0;
 
+    private static MachineReference reference = null!;
+
     public static int Run(string? shots)
     {
         using var display = BenchDisplay.Open();
         using var defaultShop = new ScratchFolder("bench-default");
         using var busyShop = new ScratchFolder("bench-busy");
+        using var largeShop = new ScratchFolder("bench-large");
         ShopSaves.Default(defaultShop.Path);
-        ShopSaves.Write(busyShop.Path, 40, 600, 0);
+        ShopSaves.Write(busyShop.Path, 40, 600, 0, FixtureLayout.Aisles);
+        ShopSaves.Write(largeShop.Path, 100, 1500, 0, FixtureLayout.NarrowAisles);
 
         Console.WriteLine($"window benchmark at 1280x720 on DISPLAY {Environment.GetEnvironmentVariable("DISPLAY")}");
         GameSetup.Register();
         using var window = new RaylibBackend(new WindowOptions { Silent = true });
         var timed = new TimedBackend(window);
+        reference = MachineReference.Measure(timed);
         Measure(timed, "default shop", defaultShop.Path, shots is null ? null : Path.Combine(shots, "bench-default.png"));
         Measure(timed, "busy shop (40 fixtures, 600 units)", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy.png"));
         Measure(timed, "busy shop, turned to look down the aisles", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy-turned.png"), 180f);
         Measure(timed, $"busy shop with {BusyShop.CustomerCount} customers walking", busyShop.Path, shots is null ? null : Path.Combine(shots, "bench-busy-customers.png"), walkers: true);
+        Measure(timed, $"large shop (100 fixtures, 1500 units) with {BusyShop.CustomerCount} customers walking", largeShop.Path, shots is null ? null : Path.Combine(shots, "bench-large-customers.png"), walkers: true);
         CpuAtCap(timed, defaultShop.Path);
         return 0;
     }
@@ -92,9 +99,9 @@ public static class WindowBenchmark
         int renderers = host.ActiveScene!.components.Count(c => c is MeshRenderer { IsActiveAndEnabled: true });
         var (draws, batches) = timed.Window.OpaqueDraws;
         Console.WriteLine($"{what}: {renderers} renderers, {draws} opaque draws ({batches} batches), HUD painted in {timed.Window.HudRepaints - repaints} of {MeasuredFrames} frames");
-        Console.WriteLine($"  update  {update}");
-        Console.WriteLine($"  draw    {draw}");
-        Console.WriteLine($"  frame   {total}");
+        Console.WriteLine($"  update  {update}   median {reference.Cpu(update.Percentile(0.5))}");
+        Console.WriteLine($"  draw    {draw}   median {reference.Frame(draw.Percentile(0.5))}");
+        Console.WriteLine($"  frame   {total}   median {reference.Frame(total.Percentile(0.5))}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  processor time per frame, all threads: {cpuPerFrame:F2} ms"));
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Shopfront.Platform;
 
@@ -13,8 +14,15 @@ public sealed class GameClock : Behaviour
     public TimeSpan currentTime;
     public DateTime initialTime;
 
+    // The device's clock read once; from then on the processor's tick counter, which costs next to nothing to
+    // read every frame where asking for the local time looks up the time zone.
+    private static readonly DateTime DeviceStart = DateTime.Now;
+    private static readonly long TicksAtStart = Stopwatch.GetTimestamp();
+
+    private long shownMinute = -1;
+
     /// <summary>The device's local clock; tests put a hand-driven clock here.</summary>
-    public Func<DateTime> localClock = () => DateTime.Now;
+    public Func<DateTime> localClock = () => DeviceStart + Stopwatch.GetElapsedTime(TicksAtStart);
 
     /// <summary>The clock face for a time of day: hours and minutes, whole days dropped.</summary>
     public static string Format(TimeSpan t) => t.ToString(@"hh\:mm", CultureInfo.CurrentCulture);
@@ -25,8 +33,11 @@ public sealed class GameClock : Behaviour
     {
         double elapsed = (localClock() - initialTime).TotalSeconds;
         currentTime = startTime + TimeSpan.FromSeconds(elapsed * Speed);
-        if (clockText.Exists())
+        // The face shows minutes: a new text only when the minute turns.
+        long minute = (long)Math.Floor(currentTime.TotalMinutes);
+        if (clockText.Exists() && (minute != shownMinute || clockText.text.Length == 0))
         {
+            shownMinute = minute;
             clockText.text = Format(currentTime);
         }
     }

@@ -9,7 +9,9 @@ namespace Shopfront.Platform.Raylib;
 /// <summary>
 /// Plain-coloured renderers that move (the customers' limbs, heads and baskets), merged afresh every frame into
 /// a few world-space meshes that carry each part's colour in its vertices. A software renderer pays a fixed price
-/// per draw call; thirty customers drawn limb by limb cost several milliseconds of calls alone.
+/// per draw call; thirty customers drawn limb by limb cost several milliseconds of calls alone. Positions go up
+/// every frame; normals, colours and indices only when a value changed, as the vertex memory kept here always
+/// holds what was last sent.
 /// </summary>
 internal sealed class MovingBatch : IDisposable
 {
@@ -60,12 +62,23 @@ internal sealed class MovingBatch : IDisposable
         var sp = new ReadOnlySpan<Vector3>(source.Vertices, vertexCount);
         var sn = new ReadOnlySpan<Vector3>(source.Normals, vertexCount);
         int v = chunk.vertices;
+        bool normals = false, colors = false, indices = false;
         for (int i = 0; i < vertexCount; i++)
         {
             pos[v + i] = Vector3.Transform(sp[i], model);
             var n = Vector3.TransformNormal(sn[i], normalMatrix);
-            nrm[v + i] = n;
-            col[v + i] = color;
+            if (nrm[v + i] != n)
+            {
+                nrm[v + i] = n;
+                normals = true;
+            }
+
+            ref var c = ref col[v + i];
+            if (c.R != color.R || c.G != color.G || c.B != color.B || c.A != color.A)
+            {
+                c = color;
+                colors = true;
+            }
         }
 
         int k = chunk.indices;
@@ -73,16 +86,24 @@ internal sealed class MovingBatch : IDisposable
         {
             foreach (ushort i in new ReadOnlySpan<ushort>(source.Indices, indexCount))
             {
-                idx[k++] = (ushort)(v + i);
+                ushort at = (ushort)(v + i);
+                indices |= idx[k] != at;
+                idx[k++] = at;
             }
         }
         else
         {
             for (int i = 0; i < vertexCount; i++)
             {
-                idx[k++] = (ushort)(v + i);
+                ushort at = (ushort)(v + i);
+                indices |= idx[k] != at;
+                idx[k++] = at;
             }
         }
+
+        chunk.normalsChanged |= normals;
+        chunk.colorsChanged |= colors;
+        chunk.indicesChanged |= indices;
 
         chunk.vertices += vertexCount;
         chunk.indices = k;
@@ -104,9 +125,22 @@ internal sealed class MovingBatch : IDisposable
 
             var mesh = chunk.mesh;
             Rl.UpdateMeshBuffer(mesh, PositionBuffer, mesh.Vertices, chunk.vertices * sizeof(Vector3), 0);
-            Rl.UpdateMeshBuffer(mesh, NormalBuffer, mesh.Normals, chunk.vertices * sizeof(Vector3), 0);
-            Rl.UpdateMeshBuffer(mesh, ColorBuffer, mesh.Colors, chunk.vertices * 4, 0);
-            Rl.UpdateMeshBuffer(mesh, IndexBuffer, mesh.Indices, chunk.indices * sizeof(ushort), 0);
+            if (chunk.normalsChanged)
+            {
+                Rl.UpdateMeshBuffer(mesh, NormalBuffer, mesh.Normals, chunk.vertices * sizeof(Vector3), 0);
+            }
+
+            if (chunk.colorsChanged)
+            {
+                Rl.UpdateMeshBuffer(mesh, ColorBuffer, mesh.Colors, chunk.vertices * 4, 0);
+            }
+
+            if (chunk.indicesChanged)
+            {
+                Rl.UpdateMeshBuffer(mesh, IndexBuffer, mesh.Indices, chunk.indices * sizeof(ushort), 0);
+            }
+
+            (chunk.normalsChanged, chunk.colorsChanged, chunk.indicesChanged) = (false, false, false);
             mesh.TriangleCount = chunk.indices / 3;
             Rl.DrawMesh(mesh, material, Matrix4x4.Identity);
             draws++;
@@ -152,6 +186,9 @@ internal sealed class MovingBatch : IDisposable
         public RlMesh mesh;
         public int vertices;
         public int indices;
+        public bool normalsChanged;
+        public bool colorsChanged;
+        public bool indicesChanged;
 
         public Chunk()
         {

@@ -16,20 +16,35 @@ public sealed class HeadlessBackend : IBackend
 
     public IAudioDevice Audio => audio;
 
+    /// <summary>
+    /// A window that shows the frames while the input stays scripted: a benchmark plays a scripted day in it.
+    /// Its own input is read (the window needs its events handled) and dropped; its sound is not used.
+    /// </summary>
+    public IBackend? Display { get; set; }
+
     public RecordingAudioDevice Recorder => audio;
 
     public RawInput PollInput()
     {
+        Display?.PollInput();
         var frame = Input.Snapshot();
         Input.EndFrame();
         return frame;
     }
 
-    public void Render(GameHost host) => RenderCount++;
+    public void Render(GameHost host)
+    {
+        RenderCount++;
+        Display?.Render(host);
+    }
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 
-    public void SceneUnloaded(Scene scene) => audio.ForgetSourcesOf(scene);
+    public void SceneUnloaded(Scene scene)
+    {
+        audio.ForgetSourcesOf(scene);
+        Display?.SceneUnloaded(scene);
+    }
 
     public void Dispose()
     {

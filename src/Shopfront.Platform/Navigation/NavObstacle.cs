@@ -2,8 +2,8 @@ namespace Shopfront.Platform;
 
 /// <summary>
 /// Marks an object that agents walk around: every solid (non-trigger) collider on it and below it, while
-/// live, blocks the walkable grid. The grid notices on its own when the object is shown, hidden, destroyed
-/// or moved, or when its colliders change, and rebuilds only the cells that were touched.
+/// live, blocks the walkable grid. The physics world tells the grid when one of those colliders comes, goes,
+/// moves or changes shape, so the grid looks at an obstacle again only then and rebuilds the cells touched.
 /// </summary>
 public sealed class NavObstacle : Behaviour
 {
@@ -20,6 +20,14 @@ public sealed class NavObstacle : Behaviour
 
     [NonSerialized]
     internal int signature;
+
+    /// <summary>In the world's list of obstacles (enabled on an active object).</summary>
+    [NonSerialized]
+    internal bool listed;
+
+    /// <summary>Waiting for the grid's next look.</summary>
+    [NonSerialized]
+    internal bool pending;
 
     protected internal override void OnEnable()
     {

@@ -4,9 +4,10 @@ namespace Shopfront.Platform;
 
 /// <summary>
 /// The host's path-finding service: the walkable grid over the registered floors, the obstacles stamped on
-/// it and the agents walking it. The grid catches up with obstacle changes (shown, hidden, destroyed, moved,
-/// colliders changed) lazily, at most once a frame, when something next asks it for a path or a cell;
-/// <see cref="RebuildArea"/> forces the cells of an area to be worked out again at that point.
+/// it and the agents walking it. The physics world reports every collider that comes, goes, moves or changes;
+/// the obstacles those belong to are looked at again, lazily, when something next asks for a path or a cell,
+/// so an unchanged shop costs nothing per frame. <see cref="RebuildArea"/> forces the cells of an area to be
+/// worked out again at that point.
 /// </summary>
 public sealed class NavWorld
 {
@@ -36,9 +37,9 @@ public sealed class NavWorld
     private readonly List<PathAgent> agents = new();
     private readonly List<CharacterController> bodies = new();
     private readonly List<Bounds> dirty = new();
+    private readonly List<NavObstacle> pending = new();
     private bool layoutStale;
     private bool changed;
-    private int syncedFrame = -1;
     private int phases;
 
     internal NavWorld(GameHost host)
@@ -119,24 +120,93 @@ public sealed class NavWorld
         return i >= 0 && grid.Cells[i] != NavCell.None ? grid.Heights[i] : fallback;
     }
 
+    /// <summary>Obstacles looked at again since the scene started, for tests and benchmarks.</summary>
+    internal int Looks { get; private set; }
+
     internal void Add(NavObstacle obstacle)
     {
+        if (obstacle.listed)
+        {
+            return;
+        }
+
         obstacles.Add(obstacle);
+        obstacle.listed = true;
         obstacle.stamped = null;
-        changed = true;
+        MarkPending(obstacle);
     }
 
     internal void Remove(NavObstacle obstacle)
     {
-        obstacles.Remove(obstacle);
+        if (!obstacle.listed)
+        {
+            return;
+        }
+
+        // Swap-remove: the order of the obstacles does not matter to the grid.
+        int i = obstacles.IndexOf(obstacle);
+        obstacles[i] = obstacles[^1];
+        obstacles.RemoveAt(obstacles.Count - 1);
+        obstacle.listed = false;
         if (obstacle.stamped is { } was)
         {
             dirty.Add(was);
         }
 
         obstacle.stamped = null;
-        obstacle.colliders.Clear();
+        Release(obstacle);
         changed = true;
+    }
+
+    /// <summary>
+    /// A live collider came, went, moved or changed: the obstacles it belongs to (those above it, and the one
+    /// that counted it last, which it may have left) are looked at again before the next path.
+    /// </summary>
+    internal void ColliderChanged(Collider c)
+    {
+        if (c.obstacle is { } was)
+        {
+            MarkPending(was);
+        }
+
+        if (obstacles.Count == 0 || c is CharacterController)
+        {
+            return;
+        }
+
+        for (var t = c.transform; t is not null; t = t.parentRef)
+        {
+            foreach (var component in t.gameObject.components)
+            {
+                if (component is NavObstacle { listed: true } o)
+                {
+                    MarkPending(o);
+                }
+            }
+        }
+    }
+
+    private void MarkPending(NavObstacle o)
+    {
+        if (o.listed && !o.pending)
+        {
+            o.pending = true;
+            pending.Add(o);
+            changed = true;
+        }
+    }
+
+    private static void Release(NavObstacle o)
+    {
+        foreach (var c in o.colliders)
+        {
+            if (c.obstacle == o)
+            {
+                c.obstacle = null;
+            }
+        }
+
+        o.colliders.Clear();
     }
 
     internal void Add(PathAgent agent)
@@ -161,34 +231,52 @@ public sealed class NavWorld
 
     internal void SceneUnloaded()
     {
+        foreach (var o in obstacles)
+        {
+            o.listed = false;
+            o.stamped = null;
+            Release(o);
+        }
+
         floors.Clear();
         obstacles.Clear();
         agents.Clear();
         bodies.Clear();
         dirty.Clear();
+        foreach (var o in pending)
+        {
+            o.pending = false;
+        }
+
+        pending.Clear();
         grid.Layout(0f, 0f, 0f, 0f);
         layoutStale = false;
         changed = false;
-        syncedFrame = -1;
+        Looks = 0;
     }
 
-    /// <summary>
-    /// Looks at every obstacle once this frame (or again after a change was reported, or when forced) and
-    /// rebuilds what moved.
-    /// </summary>
-    internal void Sync(bool force = false)
+    /// <summary>Looks again at the obstacles reported changed and rebuilds the cells they touched.</summary>
+    internal void Sync()
     {
-        if (syncedFrame == host.FrameCount && !changed && !force)
+        if (!changed)
         {
             return;
         }
 
-        syncedFrame = host.FrameCount;
         changed = false;
-        foreach (var o in obstacles)
+
+        // Index loop: looking never reports a change, but a listed obstacle may be added while it runs.
+        for (int i = 0; i < pending.Count; i++)
         {
-            Look(o);
+            var o = pending[i];
+            o.pending = false;
+            if (o.listed)
+            {
+                Look(o);
+            }
         }
+
+        pending.Clear();
 
         if (dirty.Count == 0 && !layoutStale)
         {
@@ -220,8 +308,9 @@ public sealed class NavWorld
     /// <summary>Gathers the obstacle's live solid colliders and notes its area as touched if they moved or changed.</summary>
     private void Look(NavObstacle o)
     {
+        Looks++;
         var list = o.colliders;
-        list.Clear();
+        Release(o);
         Gather(o.transform, list);
         Bounds? area = null;
         var hash = new HashCode();
@@ -235,6 +324,7 @@ public sealed class NavWorld
             hash.Add(s.A);
             hash.Add(s.B);
             hash.Add(s.Radius);
+            c.obstacle = o;
             area = area is { } a ? a.Encapsulate(c.bounds) : c.bounds;
         }
 

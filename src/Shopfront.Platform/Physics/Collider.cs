@@ -8,7 +8,20 @@ namespace Shopfront.Platform;
 /// </summary>
 public abstract class Collider : Behaviour
 {
-    public bool isTrigger;
+    private bool trigger;
+
+    public bool isTrigger
+    {
+        get => trigger;
+        set
+        {
+            if (trigger != value)
+            {
+                trigger = value;
+                world?.Changed(this);
+            }
+        }
+    }
 
     private Vector3 centerValue;
 
@@ -27,6 +40,10 @@ public abstract class Collider : Behaviour
 
     [NonSerialized]
     internal int registryIndex = -1;
+
+    /// <summary>The obstacle that counted this collider at the grid's last look, told when the collider leaves it.</summary>
+    [NonSerialized]
+    internal NavObstacle? obstacle;
 
     /// <summary>Stamp of the last query that met this collider, so a query visits each one once.</summary>
     [NonSerialized]
@@ -201,5 +218,6 @@ public abstract class Collider : Behaviour
         filedVersion = -1;
         hasLastStep = false;
         queuedMove = false;
+        obstacle = null;
     }
 }

@@ -49,20 +49,25 @@ internal sealed class ColliderGrid
         File(c, range);
     }
 
-    // Kept apart from Update: a lambda capturing the collider there would allocate its closure on every call,
-    // and Update runs for every collider before every query.
-    private void File(Collider c, GridRange range)
+    private void File(Collider c, GridRange r)
     {
-        ForEachCell(range, key =>
+        for (int x = r.X0; x <= r.X1; x++)
         {
-            if (!cells.TryGetValue(key, out var list))
+            for (int y = r.Y0; y <= r.Y1; y++)
             {
-                list = new List<Collider>(4);
-                cells[key] = list;
-            }
+                for (int z = r.Z0; z <= r.Z1; z++)
+                {
+                    long key = Key(x, y, z);
+                    if (!cells.TryGetValue(key, out var list))
+                    {
+                        list = new List<Collider>(4);
+                        cells[key] = list;
+                    }
 
-            list.Add(c);
-        });
+                    list.Add(c);
+                }
+            }
+        }
     }
 
     public void Remove(Collider c)
@@ -81,17 +86,44 @@ internal sealed class ColliderGrid
             return;
         }
 
-        ForEachCell(range, key =>
+        Unfile(c, range);
+    }
+
+    // Plain loops rather than ForEachCell: a moving collider is unfiled every frame, and a closure would be garbage.
+    private void Unfile(Collider c, GridRange r)
+    {
+        for (int x = r.X0; x <= r.X1; x++)
         {
-            if (cells.TryGetValue(key, out var list))
+            for (int y = r.Y0; y <= r.Y1; y++)
             {
-                list.Remove(c);
-                if (list.Count == 0)
+                for (int z = r.Z0; z <= r.Z1; z++)
                 {
-                    cells.Remove(key);
+                    long key = Key(x, y, z);
+                    if (cells.TryGetValue(key, out var list))
+                    {
+                        SwapRemove(list, c);
+                        if (list.Count == 0)
+                        {
+                            cells.Remove(key);
+                        }
+                    }
                 }
             }
-        });
+        }
+    }
+
+    /// <summary>Takes the collider out of a cell's list by moving the last one into its place: a cell's order does not matter.</summary>
+    private static void SwapRemove(List<Collider> list, Collider c)
+    {
+        int i = list.IndexOf(c);
+        if (i < 0)
+        {
+            return;
+        }
+
+        int last = list.Count - 1;
+        list[i] = list[last];
+        list.RemoveAt(last);
     }
 
     /// <summary>
@@ -162,18 +194,4 @@ internal sealed class ColliderGrid
 
     private static long Key(int x, int y, int z) =>
         ((long)(x & 0x1FFFFF) << 42) | ((long)(y & 0x1FFFFF) << 21) | (long)(z & 0x1FFFFF);
-
-    private static void ForEachCell(GridRange r, Action<long> action)
-    {
-        for (int x = r.X0; x <= r.X1; x++)
-        {
-            for (int y = r.Y0; y <= r.Y1; y++)
-            {
-                for (int z = r.Z0; z <= r.Z1; z++)
-                {
-                    action(Key(x, y, z));
-                }
-            }
-        }
-    }
 }

@@ -67,6 +67,7 @@ public sealed class PhysicsWorld
         colliders.Add(c);
         c.transform.Track(c);
         grid.Update(c);
+        host.Navigation.ColliderChanged(c);
     }
 
     /// <summary>Forgets the collider and, silently, every trigger contact it had.</summary>
@@ -87,6 +88,7 @@ public sealed class PhysicsWorld
         c.transform.Untrack(c);
         grid.Remove(c);
         triggers.Drop(c);
+        host.Navigation.ColliderChanged(c);
     }
 
     internal void Register(Rigidbody b)
@@ -157,7 +159,15 @@ public sealed class PhysicsWorld
     /// <summary>Queues a live collider for refiling; called by its transform when it or an ancestor moves.</summary>
     internal void MarkMoved(Collider c)
     {
-        if (!c.queuedMove && c.world == this)
+        if (c.world != this)
+        {
+            return;
+        }
+
+        // The navigation hears of every move, not only the first since the last refiling: it may have
+        // looked at the obstacle in between.
+        host.Navigation.ColliderChanged(c);
+        if (!c.queuedMove)
         {
             c.queuedMove = true;
             moved.Add(c);
@@ -168,6 +178,9 @@ public sealed class PhysicsWorld
     internal void Query(Bounds area, List<Collider> into) => grid.Query(area, colliders, into);
 
     internal void Moved(Collider c) => grid.Update(c);
+
+    /// <summary>A live collider changed in a way the broad phase does not file (made a trigger or solid).</summary>
+    internal void Changed(Collider c) => host.Navigation.ColliderChanged(c);
 
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Physics.DefaultRaycastLayers)
     {

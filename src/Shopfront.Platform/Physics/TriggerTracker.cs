@@ -23,7 +23,15 @@ internal sealed class TriggerTracker
     private HashSet<ColliderPair> found = new();
     private List<ColliderPair> foundOrder = new();
 
-    public TriggerTracker(PhysicsWorld world) => this.world = world;
+    // Reused every step: the contacts go on frame after frame and should not feed the garbage collector.
+    private readonly List<Component> receivers = new();
+    private readonly Predicate<ColliderPair> ended;
+
+    public TriggerTracker(PhysicsWorld world)
+    {
+        this.world = world;
+        ended = p => !active.Contains(p);
+    }
 
     /// <summary>Forgets every contact, including last step's buffers, which would otherwise hold an unloaded scene.</summary>
     public void Clear()
@@ -106,15 +114,17 @@ internal sealed class TriggerTracker
             }
         }
 
-        foreach (var p in activeOrder.ToArray())
+        // Index loop: a callback only drops contacts from the set, but one that unloads the scene empties the list.
+        for (int i = 0; i < activeOrder.Count; i++)
         {
+            var p = activeOrder[i];
             if (active.Contains(p) && p.Trigger.Live && p.Other.Live)
             {
                 Deliver(p, found.Contains(p) ? TriggerEvent.Stay : TriggerEvent.Enter);
             }
         }
 
-        activeOrder.RemoveAll(p => !active.Contains(p));
+        activeOrder.RemoveAll(ended);
     }
 
     /// <summary>The body or character a collider moves with, if any.</summary>
@@ -158,14 +168,14 @@ internal sealed class TriggerTracker
         return false;
     }
 
-    private static void Deliver(ColliderPair p, TriggerEvent kind)
+    private void Deliver(ColliderPair p, TriggerEvent kind)
     {
         SendToSide(p.Trigger, p.Other, kind);
         SendToSide(p.Other, p.Trigger, kind);
     }
 
     /// <summary>The collider's own object hears of it, and so does its body's object when that is another one.</summary>
-    private static void SendToSide(Collider self, Collider other, TriggerEvent kind)
+    private void SendToSide(Collider self, Collider other, TriggerEvent kind)
     {
         var go = self.gameObject;
         Send(go, other, kind);
@@ -176,32 +186,51 @@ internal sealed class TriggerTracker
         }
     }
 
-    private static void Send(GameObject go, Collider other, TriggerEvent kind)
+    private void Send(GameObject go, Collider other, TriggerEvent kind)
     {
         if (go.destroyed)
         {
             return;
         }
 
-        foreach (var c in go.components.ToArray())
+        // A snapshot: a callback may add or remove components. Delivery never nests, so one buffer does.
+        receivers.Clear();
+        receivers.AddRange(go.components);
+        foreach (var c in receivers)
         {
             if (!TriggerHooks.Has(c.GetType(), kind) || !c.IsActiveAndEnabled)
             {
                 continue;
             }
 
-            switch (kind)
+            try
             {
-                case TriggerEvent.Enter:
-                    Guard.Call(c, () => c.OnTriggerEnter(other), "OnTriggerEnter");
-                    break;
-                case TriggerEvent.Stay:
-                    Guard.Call(c, () => c.OnTriggerStay(other), "OnTriggerStay");
-                    break;
-                default:
-                    Guard.Call(c, () => c.OnTriggerExit(other), "OnTriggerExit");
-                    break;
+                switch (kind)
+                {
+                    case TriggerEvent.Enter:
+                        c.OnTriggerEnter(other);
+                        break;
+                    case TriggerEvent.Stay:
+                        c.OnTriggerStay(other);
+                        break;
+                    default:
+                        c.OnTriggerExit(other);
+                        break;
+                }
+            }
+            catch (Exception ex)
+            {
+                Log.Error($"{Hook(kind)} of {c}: {ex}");
             }
         }
+
+        receivers.Clear();
     }
+
+    private static string Hook(TriggerEvent kind) => kind switch
+    {
+        TriggerEvent.Enter => "OnTriggerEnter",
+        TriggerEvent.Stay => "OnTriggerStay",
+        _ => "OnTriggerExit",
+    };
 }

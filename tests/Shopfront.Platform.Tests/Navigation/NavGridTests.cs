@@ -76,6 +76,85 @@ public sealed class NavGridTests : IDisposable
         Assert.Equal(thereWalkable, Nav.IsWalkable(There));
     }
 
+    public static TheoryData<string, bool, bool> HierarchyChanges => new()
+    {
+        // change to a fixture (a marked root with its solid side on a child, under an unmarked holder) at Here
+        { "the holder moved", true, false },
+        { "the side taken out of the fixture", true, true },
+        { "the side's object hidden", true, true },
+        { "the side stretched", false, false },
+        { "a loose crate put into the fixture", false, false },
+        { "the side made a trigger and solid again", false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(HierarchyChanges))]
+    public void The_grid_follows_a_change_deep_in_an_obstacle_it_was_told_of(string change, bool hereWalkable, bool thereWalkable)
+    {
+        var holder = new GameObject("Holder");
+        var fixture = new GameObject("Fixture", holder.transform);
+        fixture.AddComponent<NavObstacle>();
+        var side = new GameObject("Side", fixture.transform);
+        side.transform.position = new Vector3(Here.X, 0.5f, Here.Z);
+        var box = side.AddComponent<BoxCollider>();
+        var crate = Physics.PhysicsFixture.Box("Crate", new Vector3(There.X, 0.5f, There.Z), Vector3.One);
+        t.Host.Step();
+        Assert.False(Nav.IsWalkable(Here));
+        Assert.True(Nav.IsWalkable(There), "an unmarked crate blocked the grid");
+
+        switch (change)
+        {
+            case "the holder moved":
+                holder.transform.position = There;
+                break;
+            case "the side taken out of the fixture":
+                side.transform.SetParent(null);
+                break;
+            case "the side's object hidden":
+                side.SetActive(false);
+                break;
+            case "the side stretched":
+                box.size = new Vector3((There.X * 2f) + 1f, 1f, 1f);
+                break;
+            case "a loose crate put into the fixture":
+                crate.transform.SetParent(fixture.transform);
+                break;
+            case "the side made a trigger and solid again":
+                box.isTrigger = true;
+                Assert.True(Nav.IsWalkable(Here));
+                box.isTrigger = false;
+                break;
+        }
+
+        t.Host.Step();
+
+        Assert.Equal(hereWalkable, Nav.IsWalkable(Here));
+        Assert.Equal(thereWalkable, Nav.IsWalkable(There));
+    }
+
+    [Fact]
+    public void Walking_agents_in_an_unchanged_shop_make_the_grid_look_at_no_obstacle_and_a_moved_one_is_looked_at_alone()
+    {
+        var fixtures = new List<GameObject>();
+        for (int i = 0; i < 6; i++)
+        {
+            fixtures.Add(Obstacle("Fixture" + i, -4f + (i * 1.5f), 3f, 1f, 0.5f));
+        }
+
+        var far = Point("Far", new Vector3(4f, 0f, -4f));
+        Agent("Walker", new Vector3(-4f, 0f, -4f), far);
+        t.Host.StepFrames(5);
+        int looks = Nav.Looks;
+
+        t.Host.StepFrames(30);
+        Assert.Equal(looks, Nav.Looks);
+
+        fixtures[2].transform.position += new Vector3(0f, 0f, -2f);
+        t.Host.StepFrames(3);
+        Assert.Equal(looks + 1, Nav.Looks);
+        Assert.False(Nav.IsWalkable(fixtures[2].transform.position with { Y = 0f }));
+    }
+
     public static TheoryData<string, float, bool> Clearances => new()
     {
         { "inside", 0f, false },
