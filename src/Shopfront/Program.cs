@@ -1,4 +1,4 @@
-using Shopfront.Game;
+using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 using Shopfront.Platform.Raylib;
 

@@ -1,6 +1,9 @@
 using System.Globalization;
-using Shopfront.Game;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Economy;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.SaveLoop;

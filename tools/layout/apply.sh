@@ -76,7 +76,7 @@ cp .editorconfig "$tmp/editorconfig"
 trap 'cp "$tmp/editorconfig" "$repo/.editorconfig"; rm -rf "$tmp"' EXIT
 printf '\n[*.cs]\ndotnet_diagnostic.IDE0005.severity = warning\n' >> .editorconfig
 GenerateDocumentationFile=true dotnet format style Shopfront.slnx --diagnostics IDE0005 --severity warn -v q \
-  --include src/Shopfront.Game/ src/Shopfront/ tests/Shopfront.Game.Tests/ tests/Shopfront.Desktop.Tests/ bench/Shopfront.Bench/
+  --include src/Shopfront.Game/ src/Shopfront/ tests/Shopfront.Game.Tests/ tests/Shopfront.Desktop.Tests/ bench/Shopfront.Bench/ tests/Shopfront.SaveLoop/
 cp "$tmp/editorconfig" .editorconfig
 
 step "format"

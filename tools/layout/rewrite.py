@@ -10,7 +10,7 @@ aliases = sys.argv[2] if len(sys.argv) > 2 else None  # a build log: alias each 
 game = os.path.join(repo, "src", "Shopfront.Game")
 # Projects whose code may reference game types; the engine, its backend and their tests must not.
 users = ["src/Shopfront.Game", "src/Shopfront", "tests/Shopfront.Game.Tests", "tests/Shopfront.Desktop.Tests",
-         "bench/Shopfront.Bench"]
+         "bench/Shopfront.Bench", "tests/Shopfront.SaveLoop"]
 root_ns = "Shopfront.Game"
 feature_dir = re.compile(r"^[A-Z][A-Za-z0-9]*$")
 ns_line = re.compile(r"^namespace\s+([A-Za-z0-9_.]+)\s*(;|\{|$)", re.M)

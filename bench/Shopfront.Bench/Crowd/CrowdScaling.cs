@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Shopfront.Game;
 using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
-using Shopfront.Game;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Shell;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Bench;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Shopfront.Game;
+using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 
 namespace Shopfront.Bench;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Shopfront.Game;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Bench;

@@ -1,6 +1,7 @@
 using System.Globalization;
-using Shopfront.Game;
+using Shopfront.Game.Economy;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Shell;
 using Shopfront.Game.Tests.Day;
 using Shopfront.Platform;
 using Shopfront.Platform.Raylib;

@@ -1,7 +1,6 @@
-using Shopfront.Game;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Core;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
-using Shopfront.Platform.Raylib;
 
 namespace Shopfront.Desktop.Tests;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Shopfront.Game;
+using Shopfront.Game.Core;
+using Shopfront.Game.Customers;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
-using Shopfront.Platform.Raylib;
 
 namespace Shopfront.Desktop.Tests;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Shopfront.Game;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Desktop.Tests;

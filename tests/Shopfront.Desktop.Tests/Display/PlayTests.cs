@@ -1,8 +1,7 @@
 using System.Numerics;
-using Shopfront.Game;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Core;
+using Shopfront.Game.Interaction;
 using Shopfront.Platform;
-using Shopfront.Platform.Raylib;
 
 namespace Shopfront.Desktop.Tests;
 

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Shopfront.Game;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Interaction;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.World;
 using Shopfront.Platform;
-using Shopfront.Platform.Raylib;
 
 namespace Shopfront.Desktop.Tests;
 

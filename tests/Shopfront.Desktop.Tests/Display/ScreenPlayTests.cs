@@ -1,4 +1,7 @@
-using Shopfront.Game;
+using Shopfront.Game.Core;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Interaction;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Desktop.Tests;

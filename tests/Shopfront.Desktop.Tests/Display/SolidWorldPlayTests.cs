@@ -1,8 +1,10 @@
 using System.Numerics;
-using Shopfront.Game;
+using Shopfront.Game.Core;
+using Shopfront.Game.Interaction;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
+using Shopfront.Game.World;
 using Shopfront.Platform;
-using Shopfront.Platform.Raylib;
 
 namespace Shopfront.Desktop.Tests;
 

@@ -1,3 +1,4 @@
+using Shopfront.Game.Ads;
 using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 

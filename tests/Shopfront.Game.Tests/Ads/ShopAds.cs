@@ -1,4 +1,6 @@
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Ads;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Ads;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Interaction.Clickables;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Checkout;

@@ -1,3 +1,6 @@
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Economy;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Checkout;

@@ -1,3 +1,6 @@
+using Shopfront.Game.Core;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Checkout;

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Interaction;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Checkout;

@@ -1,3 +1,8 @@
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Stock;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Checkout;

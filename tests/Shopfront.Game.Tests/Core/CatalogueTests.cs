@@ -1,4 +1,6 @@
-using Shopfront.Game;
+using Shopfront.Game.Core;
+using Shopfront.Game.Goods;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Core;

@@ -1,3 +1,4 @@
+using Shopfront.Game.Core;
 using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 

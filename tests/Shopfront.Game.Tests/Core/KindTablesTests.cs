@@ -1,4 +1,11 @@
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Goods;
+using Shopfront.Game.Interaction;
+using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
+using Activator = Shopfront.Game.Interaction.Activator;
 
 namespace Shopfront.Game.Tests.Core;
 

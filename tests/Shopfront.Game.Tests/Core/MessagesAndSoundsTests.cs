@@ -1,5 +1,6 @@
-using System.Numerics;
+using Shopfront.Game.Core;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Core;

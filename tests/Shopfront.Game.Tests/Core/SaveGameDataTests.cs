@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Shopfront.Game;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Stock;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Core;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Core;

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Shopfront.Game;
+using Shopfront.Game.Core;
+using Shopfront.Game.Scenes;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Core;

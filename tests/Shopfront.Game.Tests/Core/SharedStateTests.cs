@@ -1,4 +1,4 @@
-using Shopfront.Game;
+using Shopfront.Game.Core;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Core;

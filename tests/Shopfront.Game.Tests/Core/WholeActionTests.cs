@@ -1,3 +1,5 @@
+using Shopfront.Game.Core;
+using Shopfront.Game.Stock;
 using Shopfront.Game.Tests.Economy;
 using Shopfront.Game.Tests.Stock;
 using Shopfront.Platform;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Customers;

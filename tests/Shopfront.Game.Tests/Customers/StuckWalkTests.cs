@@ -1,5 +1,6 @@
 using System.Numerics;
-using Shopfront.Platform;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Stock;
 
 namespace Shopfront.Game.Tests.Customers;
 

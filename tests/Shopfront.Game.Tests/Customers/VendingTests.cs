@@ -1,4 +1,8 @@
 using System.Numerics;
+using Shopfront.Game.Core;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Customers;

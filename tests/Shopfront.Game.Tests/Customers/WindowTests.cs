@@ -1,3 +1,5 @@
+using Shopfront.Game.Customers;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Customers;

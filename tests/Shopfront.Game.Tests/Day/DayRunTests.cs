@@ -1,3 +1,5 @@
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Economy;
 using Shopfront.Game.Scenes;
 
 namespace Shopfront.Game.Tests.Day;

@@ -1,5 +1,11 @@
 using System.Numerics;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Interaction;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
 using Shopfront.Game.Tests.Checkout;
 using Shopfront.Platform;
 

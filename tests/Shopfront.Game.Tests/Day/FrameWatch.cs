@@ -1,3 +1,4 @@
+using Shopfront.Game.Checkout;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Day;

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Scenes;
 using Shopfront.Game.Tests.Customers;
 using Shopfront.Platform;
 

@@ -1,5 +1,11 @@
 using System.Numerics;
 using Microsoft.Data.Sqlite;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Goods;
+using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Desks;

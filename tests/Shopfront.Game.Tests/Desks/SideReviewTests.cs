@@ -1,4 +1,9 @@
 using System.Numerics;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Goods;
+using Shopfront.Game.Scenes;
 using Shopfront.Game.Tests.Customers;
 using Shopfront.Platform;
 

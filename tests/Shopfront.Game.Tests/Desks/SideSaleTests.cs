@@ -1,4 +1,9 @@
 using System.Numerics;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Economy;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Desks;

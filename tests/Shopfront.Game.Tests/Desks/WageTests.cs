@@ -1,5 +1,6 @@
 using System.Numerics;
-using Shopfront.Platform;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
 
 namespace Shopfront.Game.Tests.Desks;
 

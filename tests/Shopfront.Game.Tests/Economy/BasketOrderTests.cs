@@ -1,3 +1,7 @@
+using Shopfront.Game.Core;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Economy;

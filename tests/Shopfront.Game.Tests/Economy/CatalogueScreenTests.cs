@@ -1,4 +1,8 @@
+using Shopfront.Game.Core;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Goods;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Economy;

@@ -1,3 +1,5 @@
+using Shopfront.Game.Core;
+using Shopfront.Game.Economy;
 using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 

@@ -1,4 +1,6 @@
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Core;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Interaction.Colour;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Economy;

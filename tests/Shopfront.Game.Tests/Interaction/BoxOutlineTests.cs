@@ -1,5 +1,6 @@
 using System.Numerics;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Interaction;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;

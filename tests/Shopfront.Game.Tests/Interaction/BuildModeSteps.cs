@@ -1,5 +1,9 @@
 using System.Numerics;
+using Shopfront.Game.Core;
+using Shopfront.Game.Interaction;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Shell;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;

@@ -1,4 +1,9 @@
 using System.Numerics;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Customers;
+using Shopfront.Game.Interaction;
+using Shopfront.Game.Interaction.Clickables;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Interaction;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;

@@ -1,4 +1,7 @@
+using Shopfront.Game.Core;
+using Shopfront.Game.Interaction.Colour;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;

@@ -1,4 +1,6 @@
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Core;
+using Shopfront.Game.Interaction;
+using Shopfront.Game.Interaction.Clickables;
 
 namespace Shopfront.Game.Tests.Interaction;
 

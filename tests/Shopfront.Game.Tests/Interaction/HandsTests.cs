@@ -1,4 +1,7 @@
 using System.Numerics;
+using Shopfront.Game.Core;
+using Shopfront.Game.Interaction;
+using Shopfront.Game.Interaction.Hands;
 using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 

@@ -1,4 +1,5 @@
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Interaction.Colour;
+using Shopfront.Game.Shell;
 using Shopfront.Game.Tests.Checkout;
 using Shopfront.Platform;
 

@@ -1,4 +1,4 @@
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Scenes;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Checkout;
 using Shopfront.Game.Tests.Checkout;
 using Shopfront.Game.Tests.Interaction;
 using Shopfront.Platform;

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Core;
+using Shopfront.Game.Developer;
+using Shopfront.Game.Economy;
+using Shopfront.Game.Interaction;
+using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Scenes;

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Shopfront.Game.Core;
 using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Scenes;

@@ -1,4 +1,5 @@
-using Shopfront.Platform;
+using Shopfront.Game.Developer;
+using Shopfront.Game.Stock;
 
 namespace Shopfront.Game.Tests.Stock;
 

@@ -1,4 +1,6 @@
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Core;
+using Shopfront.Game.Developer;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Stock;

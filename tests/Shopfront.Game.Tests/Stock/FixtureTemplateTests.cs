@@ -1,5 +1,10 @@
 using System.Text.RegularExpressions;
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
+using Activator = Shopfront.Game.Interaction.Activator;
 
 namespace Shopfront.Game.Tests.Stock;
 

@@ -1,3 +1,5 @@
+using Shopfront.Game.Scenes;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Stock;
@@ -34,5 +36,5 @@ public sealed class ModelFaceTests : IDisposable
     }
 
     private static void Box(string name, Transform parent, System.Numerics.Vector3 at, System.Numerics.Vector3 size) =>
-        Game.Scenes.Blocks.Box(name, parent, at, size, new Material(name, Color.White), Game.Scenes.Solidity.None);
+        Blocks.Box(name, parent, at, size, new Material(name, Color.White), Solidity.None);
 }

@@ -1,5 +1,9 @@
 using System.Numerics;
+using Shopfront.Game.Core;
+using Shopfront.Game.Scenes;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
+using Activator = Shopfront.Game.Interaction.Activator;
 
 namespace Shopfront.Game.Tests.Stock;
 

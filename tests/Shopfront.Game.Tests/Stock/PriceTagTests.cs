@@ -1,4 +1,6 @@
 using System.Globalization;
+using Shopfront.Game.Core;
+using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Stock;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Shopfront.Game.Scenes;
+using Shopfront.Game.Core;
+using Shopfront.Game.Stock;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Stock;

@@ -1,0 +1,37 @@
+using Shopfront.Game.Core;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>Builds the process-wide templates once, registers the game's scenes and starts a run.</summary>
+public static class GameSetup
+{
+    /// <summary>The scene a run starts with.</summary>
+    public const string StartScene = BootScene.Name;
+
+    private static bool registered;
+
+    /// <summary>What a launch does before its first scene: the scenes and templates, and a fresh run.</summary>
+    public static void Launch()
+    {
+        Register();
+        RunState.Reset();
+
+        // The three files are one shop: checked, put back and copied together.
+        GameHost.Current?.Saves.OpenAsSet(SaveKeys.ShelfSlotFile, SaveKeys.BoxSlotFile);
+    }
+
+    public static void Register()
+    {
+        if (registered)
+        {
+            return;
+        }
+
+        registered = true;
+        ShopTemplates.Build();
+        SceneManager.Register(BootScene.Name, BootScene.Build);
+        SceneManager.Register(BlankScene.Name, BlankScene.Build);
+        SceneManager.Register(MainShopScene.Name, MainShopScene.Build);
+    }
+}

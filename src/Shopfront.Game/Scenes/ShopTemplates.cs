@@ -1,0 +1,65 @@
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
+using Shopfront.Game.Shell;
+using Shopfront.Game.Stock;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Scenes;
+
+/// <summary>The templates and data assets of the shop, built once per process and shared by every day's scene.</summary>
+public static class ShopTemplates
+{
+    private static bool built;
+
+    public static GameObject InteractiveBox { get; private set; } = null!;
+
+    public static GameObject[] BigBox { get; private set; } = Array.Empty<GameObject>();
+
+    /// <summary>The fixture templates, one per row of the kind table; none for a kind not built yet.</summary>
+    public static GameObject?[] PrefabObjects { get; private set; } = Array.Empty<GameObject?>();
+
+    /// <summary>The placement ghosts, one per fixture, in the order of <see cref="PrefabObjects"/>.</summary>
+    public static GameObject?[] Ghosts { get; private set; } = Array.Empty<GameObject?>();
+
+    public static DataCreator Catalogue { get; private set; } = new();
+
+    public static List<AudioClip> Clips { get; private set; } = new();
+
+    public static AudioClip Music { get; private set; } = null!;
+
+    public static GameObject Toast { get; private set; } = null!;
+
+    public static GameObject DustFX { get; private set; } = null!;
+
+    public static GameObject DustFXBig { get; private set; } = null!;
+
+    public static GameObject DropMarker { get; private set; } = null!;
+    public static GameObject[] Money { get; private set; } = Array.Empty<GameObject>();
+
+    /// <summary>The customer templates the spawner draws from.</summary>
+    public static GameObject[] Customers { get; private set; } = Array.Empty<GameObject>();
+
+    public static void Build()
+    {
+        if (built)
+        {
+            return;
+        }
+
+        built = true;
+        InteractiveBox = StockBoxTemplate.Build();
+        var kinds = FixtureKindTemplates.Build(FixtureKinds.All);
+        BigBox = kinds.BigBoxes;
+        PrefabObjects = kinds.Fixtures;
+        Ghosts = kinds.Ghosts;
+        Catalogue = Game.Goods.Catalogue.Create(BigBox);
+        Clips = ShopSounds.Build();
+        Music = SoundKit.MusicLoop();
+        Toast = ToastTemplate.Build();
+        DustFX = EffectTemplates.DustFX();
+        DustFXBig = EffectTemplates.DustFXBig();
+        Money = MoneyTemplates.Build();
+        DropMarker = DropMarkerTemplate.Build();
+        Customers = Game.Customers.CustomerTemplates.Build();
+    }
+}

@@ -1,0 +1,8 @@
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Stock;
+
+/// <summary>Kept so objects that carry it still load; it holds nothing and does nothing.</summary>
+public class BoxBlockListener : Behaviour
+{
+}

@@ -1,9 +1,0 @@
-namespace Shopfront.Game;
-
-/// <summary>One line of the tally an erase builds while it takes units off a shelf bar.</summary>
-[Serializable]
-public sealed class tempDataholder
-{
-    public string ItemID = string.Empty;
-    public int Count;
-}

@@ -1,9 +1,0 @@
-namespace Shopfront.Game;
-
-/// <summary>Which colour a part of a unit's model takes: one of the item's own two, or the part's fixed one.</summary>
-public enum PartColour
-{
-    Primary,
-    Secondary,
-    Fixed,
-}

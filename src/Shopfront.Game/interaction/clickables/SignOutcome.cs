@@ -1,9 +1,0 @@
-namespace Shopfront.Game;
-
-/// <summary>What a click on the open/closed sign does.</summary>
-public enum SignOutcome
-{
-    Open,
-    Close,
-    Refuse,
-}

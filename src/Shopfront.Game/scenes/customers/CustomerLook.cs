@@ -1,4 +1,0 @@
-namespace Shopfront.Game.Scenes;
-
-/// <summary>The colours of one body model: clothes, skin and hair.</summary>
-public sealed record CustomerLook(string Shirt, string Trousers, string Skin, string Hair, string Shoes);

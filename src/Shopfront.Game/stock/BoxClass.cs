@@ -1,8 +1,0 @@
-using Shopfront.Platform;
-
-namespace Shopfront.Game;
-
-/// <summary>Kept so objects that carry it still load; it holds nothing and does nothing.</summary>
-public class BoxClass : Behaviour
-{
-}
