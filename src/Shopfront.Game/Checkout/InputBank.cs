@@ -24,7 +24,6 @@ public sealed class InputBank : Behaviour
     public const string PricyReview = " was too pricy for me. But everything else is okay.";
     public const string PaidState = "Movement";
     public const string DeathTag = "deathNPC";
-    public const int SoldClip = 15;
     public const float ServedXP = 0.03f;
     public const float DayEndWait = 2f;
     public const int DayCustomers = 15;
@@ -151,7 +150,7 @@ public sealed class InputBank : Behaviour
             shop.shopMouse.enabled = true;
         }
 
-        g.sfxHandler?.playSFX(SoldClip);
+        g.sfxHandler?.playSFX(ShopClips.Payment);
         g.notificationHandler?.ShowNotification(SoldPrefix + BasketTotalPrice.TwoDecimals);
         ReturnCamera();
         SaveGameData.AddBalance(BasketTotalPrice.Value);

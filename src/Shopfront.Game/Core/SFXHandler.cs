@@ -21,7 +21,7 @@ public sealed class SFXHandler : Behaviour
     }
 
     /// <summary>One of the two placing sounds, with equal chance.</summary>
-    public void PlayRandomPlace() => playSFX(Rand.Range(2, 4));
+    public void PlayRandomPlace() => playSFX(Rand.Range(ShopClips.PlaceFirst, ShopClips.PlaceSecond + 1));
 
     // The source is taken at wake as well as at start, so a sound asked for before this component starts still plays.
     protected override void Awake() => myAudio = GetComponent<AudioSource>();

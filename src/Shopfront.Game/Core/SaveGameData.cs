@@ -39,8 +39,9 @@ public sealed class SaveGameData : Behaviour
     public static readonly string[] FixtureTypes = FixtureKinds.FixtureTypes;
 
     public GameObject? InteractiveBox;
-    public GameObject?[] BigBox = new GameObject?[FixtureKinds.BigBoxTypes.Length];
-    public GameObject?[] PrefabObjects = new GameObject?[FixtureKinds.FixtureTypes.Length];
+
+    /// <summary>The fixture kinds with their templates; the rebuild finds each saved type's template through its row.</summary>
+    public FixtureKindTemplates Kinds = FixtureKindTemplates.Unbuilt;
     public List<GameObject> slots = new();
     public List<GameObject> bigBoxSlots = new();
     public GameObject? removeWall;
@@ -49,6 +50,12 @@ public sealed class SaveGameData : Behaviour
     public WorldText? ShopName;
     public Material? ShopMaterial;
     public bool loadedStuff;
+
+    /// <summary>The big-box templates, by the big-box type table.</summary>
+    public GameObject?[] BigBox => Kinds.BigBoxes;
+
+    /// <summary>The fixture templates, by the fixture type table.</summary>
+    public GameObject?[] PrefabObjects => Kinds.Fixtures;
 
     private static RunState Run => RunState.Current;
 
@@ -166,7 +173,7 @@ public sealed class SaveGameData : Behaviour
 
         foreach (string id in bigBoxData.ToArray())
         {
-            var template = TemplateFor(id, BigBoxTypes, BigBox, "big box");
+            var template = SavedTemplate(id, "big box", Kinds.ByBigBoxType, k => k.BigBox);
             if (template is null)
             {
                 continue;
@@ -242,7 +249,7 @@ public sealed class SaveGameData : Behaviour
                 Log.Info(typeKey + " " + KeyStore.Load(typeKey, string.Empty));
             }
 
-            var template = TemplateFor(id, FixtureTypes, PrefabObjects, "fixture");
+            var template = SavedTemplate(id, "fixture", Kinds.ByType, k => k.Template);
             if (template is null || !HasHolder(template, id))
             {
                 continue;
@@ -305,10 +312,11 @@ public sealed class SaveGameData : Behaviour
     }
 
     /// <summary>
-    /// The template whose type text is saved under the id. A missing or unknown type is logged and the
-    /// object skipped; its id stays listed so nothing saved is lost.
+    /// The template of the kind whose type text is saved under the id: <paramref name="find"/> gives the kind's
+    /// row, <paramref name="template"/> what it built. A missing or unknown type, or a kind not built yet, is
+    /// logged and the object skipped; its id stays listed so nothing saved is lost.
     /// </summary>
-    private static GameObject? TemplateFor(string id, string[] types, GameObject?[] templates, string what)
+    private static GameObject? SavedTemplate(string id, string what, Func<string, BuiltFixtureKind?> find, Func<BuiltFixtureKind, GameObject?> template)
     {
         string typeKey = id + SaveKeys.TypeSuffix;
         if (!KeyStore.KeyExists(typeKey))
@@ -318,20 +326,19 @@ public sealed class SaveGameData : Behaviour
         }
 
         string type = KeyStore.Load(typeKey, string.Empty);
-        int index = Array.IndexOf(types, type);
-        if (index < 0)
+        if (find(type) is not { } kind)
         {
             Log.Error($"{what} {id} has an unknown type \"{type}\": not recreated");
             return null;
         }
 
-        if (index >= templates.Length || templates[index] is null)
+        if (template(kind) is not { } built)
         {
             Log.Error($"{what} {id} of type \"{type}\" has no template yet: not recreated");
             return null;
         }
 
-        return templates[index];
+        return built;
     }
 
     private static GameObject? DrawPoint(List<GameObject> points, string what)

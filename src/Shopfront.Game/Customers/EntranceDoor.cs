@@ -83,7 +83,7 @@ public class EntranceDoor : Behaviour
 
     private void Swing(bool open)
     {
-        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(open ? DoorClick.OpenClip : DoorClick.CloseClip);
+        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(open ? ShopClips.DoorOpens : ShopClips.DoorCloses);
         door!.transform.LocalRotateTo(open ? door.doorOpen : door.doorClose, DoorClick.SwingSeconds, Ease.Linear);
         door.currentStatus = open;
     }

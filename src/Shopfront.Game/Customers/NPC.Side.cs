@@ -13,8 +13,6 @@ namespace Shopfront.Game.Customers;
 public partial class NPC
 {
     public const string EmployeeSoldText = "EMPLOYEE SOLD: $";
-    public const int ScanBeepClip = 14;
-    public const int SaleClip = 15;
     public const float SideServedXP = 0.02f;
     public const float ScanReach = 0.08f;
     public const float ScanBeep = 0.2f;
@@ -195,9 +193,9 @@ public partial class NPC
             }
 
             yield return new WaitSeconds(ScanBeep);
-            if (mySound.Exists() && g?.sfxHandler is { } sfx && ScanBeepClip < sfx.clips.Count)
+            if (mySound.Exists() && g?.sfxHandler is { } sfx && ShopClips.ScanBeep < sfx.clips.Count)
             {
-                mySound.PlayOneShot(sfx.clips[ScanBeepClip]);
+                mySound.PlayOneShot(sfx.clips[ShopClips.ScanBeep]);
             }
 
             if (item.Exists() && desk.Exists() && FreeSpot(desk) is { } spot)
@@ -232,7 +230,7 @@ public partial class NPC
         SaveGameData.AddBalance(automaticValue);
         automaticValue = 0f;
         StartRoutine(KillCashier());
-        g?.sfxHandler?.playSFX(SaleClip);
+        g?.sfxHandler?.playSFX(ShopClips.Payment);
         if (desk.Exists())
         {
             desk.EmployeeItem.Clear();

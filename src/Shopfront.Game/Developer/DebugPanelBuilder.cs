@@ -40,7 +40,7 @@ public static class DebugPanelBuilder
         Row(HudButtons.Fridge, p, 580, "#264653", keys).onClick.AddPersistentListener(spawner.SpawnFridge);
         Row(HudButtons.Money, p, 670, "#E9C46A", keys).onClick.AddPersistentListener(() => spawner.GiveMoney(StockSceneBuilder.DebugMoney));
 
-        spawner.prefabObjects = ShopTemplates.PrefabObjects.Take(3).Select(f => FixtureGhosts.Of(f)!).ToArray();
+        spawner.prefabObjects = ShopTemplates.Ghosts.Take(3).Select(g => g!).ToArray();
         var toggle = new GameObject("DebugToggle", canvas).AddComponent<DebugPanelToggle>();
         toggle.panel = panel.gameObject;
         panel.gameObject.SetActive(false);

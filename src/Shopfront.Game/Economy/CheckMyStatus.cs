@@ -11,7 +11,6 @@ public sealed class CheckMyStatus : Behaviour
     public const string CanColor = "CanColor";
     public const string NoMoneyText = "NOT ENOUGH MONEY!";
     public const string UnlockedText = "ITEM UNLOCKED!";
-    public const int BuyClip = 8;
 
     public GameObject? Unlocked;
     public GameObject? Buy;
@@ -59,21 +58,21 @@ public sealed class CheckMyStatus : Behaviour
                 SaveGameData.shopExpand = true;
                 SaveGameData.SaveExpand();
                 SaveGameData.DeductBalance(myPrice);
-                g?.sfxHandler?.playSFX(BuyClip);
+                g?.sfxHandler?.playSFX(ShopClips.UpgradeBought);
                 save?.removeWall?.SetActive(false);
                 break;
             case ExpandLV2:
                 SaveGameData.shopExpandLV2 = true;
                 SaveGameData.SaveExpandLV2();
                 SaveGameData.DeductBalance(myPrice);
-                g?.sfxHandler?.playSFX(BuyClip);
+                g?.sfxHandler?.playSFX(ShopClips.UpgradeBought);
                 save?.removeWallLV2?.SetActive(false);
                 break;
             case CanColor:
                 SaveGameData.canColor = true;
                 SaveGameData.SaveCanColor();
                 SaveGameData.DeductBalance(myPrice);
-                g?.sfxHandler?.playSFX(BuyClip);
+                g?.sfxHandler?.playSFX(ShopClips.UpgradeBought);
                 break;
         }
 

@@ -14,8 +14,6 @@ public sealed class ItemSpecification : Behaviour
     public const string FullBasketText = "MAXIMUM 5 ITEM/ORDER";
     public const int MaxLines = 5;
     public const float MaxAmount = 12f;
-    public const int QuantityClip = 7;
-    public const int AddClip = 9;
     public const string GlowState = "ScaleGlow";
 
     public string ItemID = string.Empty;
@@ -44,7 +42,7 @@ public sealed class ItemSpecification : Behaviour
 
     public void Increase()
     {
-        G?.sfxHandler?.playSFX(QuantityClip);
+        G?.sfxHandler?.playSFX(ShopClips.CatalogueClick);
         if (amount > MaxAmount - 1f)
         {
             return;
@@ -60,7 +58,7 @@ public sealed class ItemSpecification : Behaviour
 
     public void Decrease()
     {
-        G?.sfxHandler?.playSFX(QuantityClip);
+        G?.sfxHandler?.playSFX(ShopClips.CatalogueClick);
         if (amount <= 0f)
         {
             amount = 0f;
@@ -119,7 +117,7 @@ public sealed class ItemSpecification : Behaviour
             g.basketButton.Play(GlowState);
         }
 
-        g.sfxHandler?.playSFX(AddClip);
+        g.sfxHandler?.playSFX(ShopClips.BasketAdd);
     }
 
     protected override void OnEnable()

@@ -6,8 +6,6 @@ namespace Shopfront.Game.Economy;
 /// <summary>One catalogue tab: its button face and its list.</summary>
 public sealed class ShopID : Behaviour
 {
-    public const int TabClip = 7;
-
     public Image? SideBar;
     public GameObject? ScrollView;
     public List<Sprite> sideBarSprite = new();
@@ -23,6 +21,6 @@ public sealed class ShopID : Behaviour
         ScrollView?.SetActive(true);
         ShopScrollData.currentShopID = this;
         scrollData?.Check();
-        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(TabClip);
+        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(ShopClips.CatalogueClick);
     }
 }

@@ -15,7 +15,6 @@ public sealed class UpdateTotalBalance : Behaviour
     public const string OrderedText = "ITEMS ORDERED!";
     public const string NoMoneyText = "NOT ENOUGH MONEY!";
     public const float LineGap = 0.4f;
-    public const int DeliveredClip = 10;
 
     public float totalBalance;
     public Text? TotalText;
@@ -105,7 +104,7 @@ public sealed class UpdateTotalBalance : Behaviour
             }
         }
 
-        G?.sfxHandler?.playSFX(DeliveredClip);
+        G?.sfxHandler?.playSFX(ShopClips.OrderDelivered);
         RemoveTotal();
         G?.uiBlocker?.SetActive(false);
     }

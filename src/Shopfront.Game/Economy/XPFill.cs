@@ -14,7 +14,6 @@ public sealed class XPFill : Behaviour
 {
     public const string LevelPrefix = "STORE LEVEL ";
     public const string WobbleState = "FillWooble";
-    public const int LevelClip = 16;
 
     public Text? levelText;
     public GameObject? levelWin;
@@ -77,7 +76,7 @@ public sealed class XPFill : Behaviour
     public IEnumerator LevelW()
     {
         yield return new WaitSeconds(1f);
-        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(LevelClip);
+        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(ShopClips.LevelUp);
         var inner = InnerPanel();
         levelWin?.SetActive(true);
         inner?.SetActive(true);

@@ -6,8 +6,8 @@ namespace Shopfront.Game.Goods;
 /// <summary>Assembles the catalogue asset from the authored data, with generated icons and unit models.</summary>
 public static class Catalogue
 {
-    /// <summary>Builds the catalogue; <paramref name="bigBoxes"/> are the big-box templates of the boxed fixture kinds, in order.</summary>
-    public static DataCreator Create(IReadOnlyList<Platform.GameObject?> bigBoxes)
+    /// <summary>Builds the catalogue: the goods, then one furniture entry per boxed fixture kind, ordering its big box.</summary>
+    public static DataCreator Create(FixtureKindTemplates kinds)
     {
         var data = new DataCreator();
         foreach (var g in CatalogueData.Goods)
@@ -25,9 +25,9 @@ public static class Catalogue
             });
         }
 
-        for (int i = 0; i < FixtureKinds.Boxed.Count; i++)
+        foreach (var row in kinds.Boxed)
         {
-            var box = FixtureKinds.Boxed[i].BigBox!;
+            var box = row.Kind.BigBox!;
             var f = box.Catalogue;
             data.itemDataList.Add(new ItemClassData
             {
@@ -38,7 +38,7 @@ public static class Catalogue
                 TolerancePrice = f.Price,
                 Tier = f.Tier,
                 ItemImage = ItemIcons.PaintFurniture(f.Name, box.Band),
-                ModellItem = i < bigBoxes.Count ? bigBoxes[i] : null,
+                ModellItem = row.BigBox,
             });
         }
 

@@ -6,14 +6,12 @@ namespace Shopfront.Game.Interaction;
 /// <summary>The eraser in the player's hand: its shot, played by the erase animation's event.</summary>
 public sealed class EraserAction : Behaviour
 {
-    public const int ShotClip = 11;
-
     public ParticleBurst? _particleSystem;
 
     public void ShootParticle()
     {
         _particleSystem?.Play();
-        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(ShotClip);
+        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(ShopClips.EraserShot);
     }
 
     protected override void Start()

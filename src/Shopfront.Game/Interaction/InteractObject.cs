@@ -17,7 +17,6 @@ public sealed class InteractObject : Behaviour
 {
     public const string SignName = "DoorOpener";
     public const float ClickDelay = 0.01f;
-    public const int ClickClip = 6;
 
     public bool currentStatus;
     public Vector3 doorOpen;
@@ -70,7 +69,7 @@ public sealed class InteractObject : Behaviour
     {
         yield return new WaitSeconds(ClickDelay);
         var g = GlobalVariables.GlobalVariablesG;
-        g?.sfxHandler?.playSFX(ClickClip);
+        g?.sfxHandler?.playSFX(ShopClips.Pickup);
         bool cashier = ShopVariable.ShopGlobal is { currentlyCashierMode: true };
         var current = role;
         switch (current)

@@ -88,8 +88,7 @@ public static class ShopSystemsBuilder
         shop.shopCamera = world.Counter.RegisterCamera;
 
         save.InteractiveBox = ShopTemplates.InteractiveBox;
-        save.BigBox = ShopTemplates.BigBox;
-        save.PrefabObjects = ShopTemplates.PrefabObjects;
+        save.Kinds = ShopTemplates.Kinds;
         save.slots = ChildrenOf(spots.Slots);
         save.bigBoxSlots = ChildrenOf(spots.BigBoxSlots);
         save.removeWall = world.Walls.RemoveWall;

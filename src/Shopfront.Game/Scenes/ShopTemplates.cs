@@ -13,13 +13,17 @@ public static class ShopTemplates
 
     public static GameObject InteractiveBox { get; private set; } = null!;
 
-    public static GameObject[] BigBox { get; private set; } = Array.Empty<GameObject>();
+    /// <summary>The fixture kinds with their built fixture, ghost and big box.</summary>
+    public static FixtureKindTemplates Kinds { get; private set; } = FixtureKindTemplates.Empty;
 
-    /// <summary>The fixture templates, one per row of the kind table; none for a kind not built yet.</summary>
-    public static GameObject?[] PrefabObjects { get; private set; } = Array.Empty<GameObject?>();
+    /// <summary>The big boxes of the boxed kinds, in table order.</summary>
+    public static GameObject[] BigBox => Kinds.BigBoxes;
 
-    /// <summary>The placement ghosts, one per fixture, in the order of <see cref="PrefabObjects"/>.</summary>
-    public static GameObject?[] Ghosts { get; private set; } = Array.Empty<GameObject?>();
+    /// <summary>The fixture templates of the kinds; none for a kind not built yet.</summary>
+    public static GameObject?[] PrefabObjects => Kinds.Fixtures;
+
+    /// <summary>The placement ghosts of the kinds; none for a kind not built yet.</summary>
+    public static GameObject?[] Ghosts => Kinds.Ghosts;
 
     public static DataCreator Catalogue { get; private set; } = new();
 
@@ -48,11 +52,8 @@ public static class ShopTemplates
 
         built = true;
         InteractiveBox = StockBoxTemplate.Build();
-        var kinds = FixtureKindTemplates.Build(FixtureKinds.All);
-        BigBox = kinds.BigBoxes;
-        PrefabObjects = kinds.Fixtures;
-        Ghosts = kinds.Ghosts;
-        Catalogue = Game.Goods.Catalogue.Create(BigBox);
+        Kinds = FixtureKindTemplates.Build(FixtureKinds.All);
+        Catalogue = Game.Goods.Catalogue.Create(Kinds);
         Clips = ShopSounds.Build();
         Music = SoundKit.MusicLoop();
         Toast = ToastTemplate.Build();

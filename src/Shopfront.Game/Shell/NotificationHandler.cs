@@ -7,9 +7,6 @@ namespace Shopfront.Game.Shell;
 /// <summary>Puts short messages on the screen. Each call adds one toast at once; toasts take themselves away.</summary>
 public sealed class NotificationHandler : Behaviour
 {
-    /// <summary>The clip every toast plays.</summary>
-    public const int ToastClip = 5;
-
     public Transform? notifyContent;
     public GameObject? notifyPrefab;
     public AudioSource? notifySource;
@@ -32,7 +29,7 @@ public sealed class NotificationHandler : Behaviour
             label.text = message;
         }
 
-        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(ToastClip);
+        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(ShopClips.Toast);
     }
 
     public void OutComplete() => StartRoutine(WaitBack());

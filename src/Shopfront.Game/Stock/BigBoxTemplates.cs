@@ -9,9 +9,6 @@ namespace Shopfront.Game.Stock;
 /// <summary>The big boxes furniture arrives in: a taped crate with the band colour of its kind.</summary>
 public static class BigBoxTemplates
 {
-    /// <summary>One big box per boxed row of the kind table, in table order.</summary>
-    public static GameObject[] Build() => FixtureKinds.Boxed.Select(k => Build(k.BigBox!)).ToArray();
-
     public static GameObject Build(BigBoxKind kind)
     {
         var root = GameObject.CreateTemplate("BigBox " + kind.Type);

@@ -13,8 +13,6 @@ public class BoxDataHolder : Behaviour
     public const float ReleaseDelay = 0.6f;
     public const float SettleDelay = 0.1f;
     public const float UnitScale = 0.4f;
-    public const int HandClip = 6;
-    public const int UnpackClip = 0;
 
     public string UniqueID = string.Empty;
     public GameObject[] Slots = Array.Empty<GameObject>();
@@ -63,7 +61,7 @@ public class BoxDataHolder : Behaviour
         }
 
         myAnimation?.Play("Open");
-        G?.sfxHandler?.playSFX(HandClip);
+        G?.sfxHandler?.playSFX(ShopClips.Pickup);
         if (G is { } g2)
         {
             g2.GlobalBoxData = this;
@@ -85,12 +83,12 @@ public class BoxDataHolder : Behaviour
         }
 
         myAnimation?.Play("Close");
-        G?.sfxHandler?.playSFX(HandClip);
+        G?.sfxHandler?.playSFX(ShopClips.Pickup);
         gameObject.layer = Layers.Default;
         StartRoutine(DropObject());
     }
 
-    public void playSFX() => G?.sfxHandler?.playSFX(UnpackClip);
+    public void playSFX() => G?.sfxHandler?.playSFX(ShopClips.BoxOwn);
 
     protected override void Start()
     {

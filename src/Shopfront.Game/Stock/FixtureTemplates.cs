@@ -13,9 +13,6 @@ public static class FixtureTemplates
     private static readonly string[] FridgeGoods = { "Fridge", "Beverages" };
     private static readonly string[] FreezerGoods = { "Frozen" };
 
-    /// <summary>One template per row of the kind table; none for a kind whose template is not built yet.</summary>
-    public static GameObject?[] Build() => FixtureKinds.All.Select(k => k.Template?.Invoke(k.Type)).ToArray();
-
     public static GameObject SingleShelf(string type)
     {
         var size = new Vector3(1.0f, 1.8f, 0.5f);

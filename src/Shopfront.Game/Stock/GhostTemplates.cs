@@ -23,23 +23,12 @@ public static class GhostTemplates
     /// <summary>The valid-spot look, shared by every ghost.</summary>
     public static readonly Material Valid = new("GhostValid", new Color(0.2f, 0.85f, 0.35f, 0.45f)) { transparent = true, unlit = true };
 
-    /// <summary>
-    /// A ghost for each fixture template, in the same order, and none where there is no template; each
-    /// fixture's holder points back at its ghost.
-    /// </summary>
-    public static GameObject?[] Build(IReadOnlyList<GameObject?> fixtures)
+    /// <summary>The ghost of a fixture template; the fixture's holder points back at it.</summary>
+    public static GameObject Build(GameObject fixture)
     {
-        var ghosts = new GameObject?[fixtures.Count];
-        for (int i = 0; i < fixtures.Count; i++)
-        {
-            if (fixtures[i] is { } fixture)
-            {
-                ghosts[i] = Ghost(fixture);
-                Link(fixture, ghosts[i]!);
-            }
-        }
-
-        return ghosts;
+        var ghost = Ghost(fixture);
+        Link(fixture, ghost);
+        return ghost;
     }
 
     private static GameObject Ghost(GameObject fixture)

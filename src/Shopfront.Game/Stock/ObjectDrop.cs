@@ -7,7 +7,6 @@ namespace Shopfront.Game.Stock;
 /// <summary>Notices when a dropped box lands.</summary>
 public class ObjectDrop : Behaviour
 {
-    public const int LandClip = 1;
     public const int GroundMask = 7;
     public const float RayLength = 0.5f;
     public const float RestingSqrSpeed = 0.5f;
@@ -56,7 +55,7 @@ public class ObjectDrop : Behaviour
 
     private void Land()
     {
-        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(LandClip);
+        GlobalVariables.GlobalVariablesG?.sfxHandler?.playSFX(ShopClips.BoxLands);
         grounded = true;
         if (boxHolder.Exists())
         {

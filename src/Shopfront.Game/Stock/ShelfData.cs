@@ -12,8 +12,6 @@ namespace Shopfront.Game.Stock;
 /// </summary>
 public class ShelfData : Behaviour
 {
-    public const int FillClickClip = 6;
-
     public List<GameObject> slots = new();
     public GameObject? promptChildren;
     public GameObject? promptErase;
@@ -56,7 +54,7 @@ public class ShelfData : Behaviour
             return;
         }
 
-        g.sfxHandler?.playSFX(FillClickClip);
+        g.sfxHandler?.playSFX(ShopClips.Pickup);
         if (g.moveProgress)
         {
             return;

@@ -92,7 +92,8 @@ public sealed class ArchitectureTests
         "RunState -> AnimateObject", "RunState -> BoxDataHolder", "RunState -> CheckoutRunState",
         "RunState -> EconomyRunState", "RunState -> ShopLook",
         // The save hub restores every saved kind of object from its template.
-        "SaveGameData -> BigBoxDataHolder", "SaveGameData -> BoxDataHolder", "SaveGameData -> FixtureKinds",
+        "SaveGameData -> BigBoxDataHolder", "SaveGameData -> BoxDataHolder", "SaveGameData -> BuiltFixtureKind",
+        "SaveGameData -> FixtureKinds", "SaveGameData -> FixtureKindTemplates",
         "SaveGameData -> ShelfDataHolder", "SaveGameData -> SideCashier", "SaveGameData -> VendingMachineData",
         // Save faults are shown as toasts once the loading overlay is gone.
         "SaveFaultNotices -> DisableLoad", "SaveFaultNotices -> NotificationHandler",

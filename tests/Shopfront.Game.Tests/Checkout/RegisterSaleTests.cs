@@ -83,8 +83,8 @@ public sealed class RegisterSaleTests : IDisposable
 
         Assert.Null(r.Queue.currentNPC);
         Assert.False(r.Queue.customerInProgress);
-        Assert.Equal(baskets.Sum(b => b.Length), s.PlayedClips().Count(c => c == ScanEnter.BeepClip));
-        Assert.Equal(3, s.PlayedClips().Count(c => c == InputBank.SoldClip));
+        Assert.Equal(baskets.Sum(b => b.Length), s.PlayedClips().Count(c => c == ShopClips.ScanBeep));
+        Assert.Equal(3, s.PlayedClips().Count(c => c == ShopClips.Payment));
     }
 
     [Fact]
@@ -109,10 +109,10 @@ public sealed class RegisterSaleTests : IDisposable
         Assert.False(s.G.InteractProgress);
 
         // Booked items that fall back through the scanner make no sound.
-        int beeps = s.PlayedClips().Count(k => k == ScanEnter.BeepClip);
+        int beeps = s.PlayedClips().Count(k => k == ShopClips.ScanBeep);
         s.Host.Advance(1f);
         Assert.Equal(3, beeps);
-        Assert.Equal(3, s.PlayedClips().Count(k => k == ScanEnter.BeepClip));
+        Assert.Equal(3, s.PlayedClips().Count(k => k == ShopClips.ScanBeep));
     }
 
     public static TheoryData<float[], string, bool> Amounts => new()

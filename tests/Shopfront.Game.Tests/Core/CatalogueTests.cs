@@ -7,8 +7,7 @@ namespace Shopfront.Game.Tests.Core;
 
 public sealed class CatalogueTests
 {
-    private static readonly GameObject[] BigBoxes = BigBoxTemplates.Build();
-    private static readonly DataCreator Data = Catalogue.Create(BigBoxes);
+    private static readonly DataCreator Data = Catalogue.Create(FixtureKindTemplates.Build(FixtureKinds.All));
 
     [Fact]
     public void The_authored_catalogue_keeps_its_rules()

@@ -24,10 +24,10 @@ public sealed class KindTablesTests
     }
 
     [Fact]
-    public void Every_fixture_kind_is_complete_and_consistent()
+    public void Every_fixture_kind_row_is_complete()
     {
-        CheckFixtureKinds(Shop);
-        Assert.All(Shop.Fixtures, f => Assert.NotNull(f));
+        CheckRows(Shop);
+        Assert.All(Shop.Rows, r => Assert.NotNull(r.Template));
     }
 
     [Fact]
@@ -37,19 +37,21 @@ public sealed class KindTablesTests
         var kinds = new[] { FixtureKinds.All[0], pending, FixtureKinds.All[5] };
         var built = FixtureKindTemplates.Build(kinds);
 
-        CheckFixtureKinds(built);
-        Assert.Null(built.Fixtures[1]);
-        Assert.Null(built.Ghosts[1]);
-        Assert.Equal("VendingMachine04", built.Fixtures[2]!.name);
+        CheckRows(built);
+        var row = built.ByType("Pending")!;
+        Assert.Same(pending, row.Kind);
+        Assert.Null(row.Template);
+        Assert.Null(row.Ghost);
+        Assert.Null(row.BigBox!.GetComponent<BigBoxDataHolder>()!.myPrefabType);
+        Assert.Same(row, built.ByBigBoxType("PendingBox"));
+        Assert.Equal(new[] { "Shelf - Single", "Pending", "VendingMachine04" }, built.Rows.Select(r => r.Type));
         Assert.Equal(3, built.BigBoxes.Length);
-        Assert.Null(built.BigBoxes[1].GetComponent<BigBoxDataHolder>()!.myPrefabType);
-        Assert.Same(built.Ghosts[2], built.BigBoxes[2].GetComponent<BigBoxDataHolder>()!.myPrefabType);
     }
 
     [Fact]
     public void Every_goods_item_can_be_shelved_and_every_furniture_entry_orders_its_big_box()
     {
-        var accepted = Shop.Fixtures.SelectMany(f => f?.GetComponent<ShelfDataHolder>()?.Capable ?? new List<string>()).ToHashSet();
+        var accepted = Shop.Rows.SelectMany(r => r.Template?.GetComponent<ShelfDataHolder>()?.Capable ?? new List<string>()).ToHashSet();
         var goods = CatalogueData.Goods.Select(g => g.Type).Distinct().ToList();
         Assert.All(goods, type => Assert.Contains(type, accepted));
         Assert.All(accepted, type => Assert.Contains(type, goods));
@@ -57,12 +59,9 @@ public sealed class KindTablesTests
         var entries = ShopTemplates.Catalogue.itemDataList;
         Assert.Equal(entries.Count, entries.Select(e => e.ItemNameENG).Distinct(StringComparer.Ordinal).Count());
         var furniture = entries.Where(e => e.ItemType == CatalogueData.Furniture).ToList();
-        Assert.Equal(FixtureKinds.Boxed.Select(k => k.BigBox!.Catalogue.Name), furniture.Select(e => e.ItemNameENG));
-        for (int i = 0; i < furniture.Count; i++)
-        {
-            Assert.Same(ShopTemplates.BigBox[i], furniture[i].ModellItem);
-            Assert.Equal(FixtureKinds.Boxed[i].BigBox!.Type, ShopTemplates.BigBox[i].GetComponent<BigBoxDataHolder>()!.myType);
-        }
+        var boxed = ShopTemplates.Kinds.Boxed;
+        Assert.Equal(boxed.Select(r => r.Kind.BigBox!.Catalogue.Name), furniture.Select(e => e.ItemNameENG));
+        Assert.Equal(boxed.Select(r => r.BigBox), furniture.Select(e => e.ModellItem));
     }
 
     [Fact]
@@ -88,33 +87,42 @@ public sealed class KindTablesTests
         }
     }
 
-    private static void CheckFixtureKinds(FixtureKindTemplates built)
+    /// <summary>
+    /// Each row carries what its description asks for: a fixture and ghost named by its type text that point at
+    /// each other, one holder to restore it, a body blocker, and its big box when it is boxed.
+    /// </summary>
+    private static void CheckRows(FixtureKindTemplates built)
     {
-        var kinds = built.Kinds;
-        Assert.Equal(kinds.Count, kinds.Select(k => k.Type).Distinct(StringComparer.Ordinal).Count());
-        var boxed = kinds.Where(k => k.BigBox is not null).Select(k => k.BigBox!).ToList();
-        Assert.Equal(boxed.Count, boxed.Select(b => b.Type).Distinct(StringComparer.Ordinal).Count());
-        Assert.Equal(boxed.Count, boxed.Select(b => b.Catalogue.Name).Distinct(StringComparer.Ordinal).Count());
-        Assert.Equal(boxed.Count, built.BigBoxes.Length);
-        Assert.Equal(kinds.Count, built.Fixtures.Length);
+        var rows = built.Rows;
+        Assert.Equal(rows.Count, rows.Select(r => r.Type).Distinct(StringComparer.Ordinal).Count());
+        var boxes = rows.Select(r => r.Kind.BigBox).OfType<BigBoxKind>().ToList();
+        Assert.Equal(boxes.Count, boxes.Select(b => b.Type).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(boxes.Count, boxes.Select(b => b.Catalogue.Name).Distinct(StringComparer.Ordinal).Count());
         int capacity = ShopTemplates.InteractiveBox.GetComponent<BoxDataHolder>()!.Slots.Length;
 
-        int boxIndex = 0;
-        for (int i = 0; i < kinds.Count; i++)
+        foreach (var row in rows)
         {
-            var kind = kinds[i];
+            var kind = row.Kind;
             Assert.False(string.IsNullOrWhiteSpace(kind.Type));
-            Assert.Equal(kind.Template is null, built.Fixtures[i] is null);
-            if (built.Fixtures[i] is { } fixture)
+            Assert.Equal(kind.Template is null, row.Template is null);
+            Assert.Equal(row.Template is null, row.Ghost is null);
+            Assert.Equal(kind.BigBox is null, row.BigBox is null);
+            Assert.Same(row, built.ByType(kind.Type));
+            if (row.Template is { } fixture)
             {
-                var ghost = built.Ghosts[i]!;
+                var ghost = row.Ghost!;
                 Assert.True(fixture.IsTemplate);
                 Assert.Equal(kind.Type, fixture.name);
                 Assert.Equal(kind.Type, ghost.name);
                 Assert.Same(fixture, ghost.GetComponent<RaycastGhost>()!.myType);
-                Assert.Same(ghost, FixtureGhosts.Of(fixture));
+                Assert.True(ghost.GetComponent<BoxCollider>()!.isTrigger);
+                Assert.True(ghost.GetComponent<Rigidbody>()!.isKinematic);
                 int holders = new Component?[] { fixture.GetComponent<ShelfDataHolder>(), fixture.GetComponent<VendingMachineData>(), fixture.GetComponent<SideCashier>() }.Count(h => h is not null);
                 Assert.Equal(1, holders);
+                var back = fixture.GetComponent<ShelfDataHolder>()?.myType
+                    ?? fixture.GetComponent<VendingMachineData>()?.myType
+                    ?? fixture.GetComponent<SideCashier>()?.myType;
+                Assert.Same(ghost, back);
                 CheckBodyBlocker(fixture);
                 if (fixture.GetComponent<ShelfDataHolder>() is { } shelf)
                 {
@@ -125,10 +133,11 @@ public sealed class KindTablesTests
 
             if (kind.BigBox is { } box)
             {
-                var big = built.BigBoxes[boxIndex++];
-                var holder = big.GetComponent<BigBoxDataHolder>()!;
+                var holder = row.BigBox!.GetComponent<BigBoxDataHolder>()!;
+                Assert.True(row.BigBox.IsTemplate);
                 Assert.Equal(box.Type, holder.myType);
-                Assert.Same(built.Ghosts[i], holder.myPrefabType);
+                Assert.Same(row.Ghost, holder.myPrefabType);
+                Assert.Same(row, built.ByBigBoxType(box.Type));
                 Assert.Equal(1f, Color.FromHex(box.Band).a);
                 Assert.False(string.IsNullOrWhiteSpace(box.Catalogue.Name));
                 Assert.True(box.Catalogue.Price > 0f, box.Catalogue.Name);

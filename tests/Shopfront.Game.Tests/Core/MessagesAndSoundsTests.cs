@@ -1,3 +1,4 @@
+using System.Reflection;
 using Shopfront.Game.Core;
 using Shopfront.Game.Scenes;
 using Shopfront.Game.Shell;
@@ -28,7 +29,7 @@ public sealed class MessagesAndSoundsTests : IDisposable
 
         var texts = stack.Children.Select(c => c.GetChild(0).GetChild(0).GetComponent<Text>()!.text).ToList();
         Assert.Equal(new[] { "SHOP OPENED!", "NOT ENOUGH MONEY!" }, texts);
-        Assert.Equal(new[] { NotificationHandler.ToastClip, NotificationHandler.ToastClip }, PlayedClips());
+        Assert.Equal(new[] { ShopClips.Toast, ShopClips.Toast }, PlayedClips());
 
         t.Host.Advance(ToastTemplate.ShowSeconds + 1f);
         Assert.Equal(0, stack.childCount);
@@ -69,9 +70,19 @@ public sealed class MessagesAndSoundsTests : IDisposable
     }
 
     [Fact]
-    public void The_clip_list_has_every_index_the_game_plays()
+    public void Every_clip_index_has_one_name_and_only_the_unused_one_is_silent()
     {
+        var names = typeof(ShopClips).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.FieldType == typeof(int))
+            .ToDictionary(f => f.Name, f => (int)f.GetRawConstantValue()!);
+
         Assert.Equal(ShopSounds.Count, ShopTemplates.Clips.Count);
+        Assert.Equal(Enumerable.Range(0, ShopTemplates.Clips.Count), names.Values.Order());
         Assert.All(ShopTemplates.Clips, c => Assert.InRange(c.Samples.Max(MathF.Abs), 0f, 1f));
+        foreach (var (name, index) in names)
+        {
+            float peak = ShopTemplates.Clips[index].Samples.Max(MathF.Abs);
+            Assert.True(index == ShopClips.Unused ? peak == 0f : peak > 0f, $"{name} ({index}) peaks at {peak}");
+        }
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Shopfront.Game.Checkout;
 using Shopfront.Game.Core;
+using Shopfront.Game.Goods;
 using Shopfront.Game.Stock;
 using Shopfront.Game.World;
 using Shopfront.Platform;
@@ -216,6 +217,30 @@ public sealed class SaveGameDataTests : IDisposable
         Assert.Equal(skipped && type is not null, Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains(Id(6))));
         Assert.Equal(3, SaveGameData.StoreLevel);
         Assert.True(f.Save.loadedStuff);
+    }
+
+    [Fact]
+    public void A_saved_fixture_of_a_kind_not_built_yet_stays_listed_and_its_big_box_still_arrives()
+    {
+        f.ExpectErrors("has no template yet: not recreated", "delivery points in the scene: placing at the origin");
+        var pending = new FixtureKind("Pending", null, new BigBoxKind("PendingBox", "#123456", new FurnitureEntry("Pending Desk", "Not built yet.", 10f, 1)));
+        KeyStore.Save(SaveKeys.ShelfData, new List<string> { Id(1) });
+        KeyStore.Save(Id(1) + SaveKeys.TypeSuffix, "Pending");
+        KeyStore.Save(SaveKeys.BigBoxData, new List<string> { Id(2) });
+        KeyStore.Save(Id(2) + SaveKeys.TypeSuffix, "PendingBox");
+
+        f.Host.CreateEmptyScene("Restore");
+        var save = new GameObject("Save").AddComponent<SaveGameData>();
+        save.Kinds = FixtureKindTemplates.Build(new[] { pending });
+        f.Host.Step();
+
+        Assert.True(save.loadedStuff);
+        Assert.Equal(new[] { Id(1) }, SaveGameData.shelfData);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains(Id(1)) && e.Text.Contains("\"Pending\" has no template yet"));
+        var box = Assert.Single(f.Host.ActiveScene!.FindComponents<BigBoxDataHolder>(true));
+        Assert.Equal(Id(2), box.UniqueID);
+        Assert.Equal("PendingBox", box.myType);
+        Assert.Null(box.myPrefabType);
     }
 
     [Fact]

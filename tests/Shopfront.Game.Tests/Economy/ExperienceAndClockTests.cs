@@ -64,7 +64,7 @@ public sealed class ExperienceAndClockTests : IDisposable
         Assert.False(Popup.activeSelf);
         s.Run(0.2f);
         Assert.True(Popup.activeSelf);
-        Assert.Contains(XPFill.LevelClip, s.Clips());
+        Assert.Contains(ShopClips.LevelUp, s.Clips());
         s.Run(3.4f);
         Assert.True(Popup.activeSelf);
         s.Run(0.2f);

@@ -45,7 +45,7 @@ public sealed class UpgradeAndNameTests : IDisposable
 
         Assert.Equal(0f, SaveGameData.Balance);
         Assert.Contains(CheckMyStatus.UnlockedText, s.Messages);
-        Assert.Contains(CheckMyStatus.BuyClip, s.Clips());
+        Assert.Contains(ShopClips.UpgradeBought, s.Clips());
         Assert.True(Card(what).Unlocked!.activeSelf);
         Assert.False(Card(what).Buy!.activeSelf);
         Assert.Equal(what == CheckMyStatus.Expand, !Save.removeWall!.activeSelf);
@@ -70,7 +70,7 @@ public sealed class UpgradeAndNameTests : IDisposable
         Assert.False(SaveGameData.shopExpand);
         Assert.False(KeyStore.KeyExists(SaveKeys.ShopExpanded));
         Assert.Equal(2499.99f, SaveGameData.Balance);
-        Assert.DoesNotContain(CheckMyStatus.BuyClip, s.Clips());
+        Assert.DoesNotContain(ShopClips.UpgradeBought, s.Clips());
     }
 
     [Fact]

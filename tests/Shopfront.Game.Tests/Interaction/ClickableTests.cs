@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
 using Shopfront.Game.Interaction;
 using Shopfront.Game.Shell;
 using Shopfront.Platform;
@@ -41,7 +42,7 @@ public sealed class ClickableTests : IDisposable
     {
         s.Click(s.Clickable(name));
 
-        Assert.Equal(new[] { InteractObject.ClickClip }, s.PlayedClips());
+        Assert.Equal(new[] { ShopClips.Pickup }, s.PlayedClips());
         Assert.False(s.G.InteractProgress);
         Assert.False(s.Clickable("Register").registerStatus);
         Assert.False(Drawer.MoneyCanvas!.activeSelf);

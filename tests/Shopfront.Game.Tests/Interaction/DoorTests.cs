@@ -1,6 +1,5 @@
 using Shopfront.Game.Core;
 using Shopfront.Game.Interaction;
-using Shopfront.Game.Interaction.Clickables;
 
 namespace Shopfront.Game.Tests.Interaction;
 
@@ -26,7 +25,7 @@ public sealed class DoorTests : IDisposable
         Assert.Empty(s.PlayedClips());
 
         s.Host.Advance(0.05f);
-        Assert.Equal(new[] { InteractObject.ClickClip, DoorClick.OpenClip }, s.PlayedClips());
+        Assert.Equal(new[] { ShopClips.Pickup, ShopClips.DoorOpens }, s.PlayedClips());
         Assert.True(Door.currentStatus);
         Assert.True(s.G.InteractProgress);
         Assert.True(s.G.InteractButton.interactable);
@@ -42,7 +41,7 @@ public sealed class DoorTests : IDisposable
         Assert.Equal(270f, Door.transform.localEulerAngles.Y, 2);
 
         s.Click(Door);
-        Assert.Equal(DoorClick.CloseClip, s.PlayedClips()[^1]);
+        Assert.Equal(ShopClips.DoorCloses, s.PlayedClips()[^1]);
         Assert.False(Door.currentStatus);
         s.Host.Advance(0.4f);
         Assert.Equal(0f, Door.transform.localEulerAngles.Y, 2);

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Shopfront.Game.Checkout;
 using Shopfront.Game.Core;
 using Shopfront.Game.Interaction;
 using Shopfront.Game.Scenes;
-using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;
@@ -29,26 +27,6 @@ public sealed class GhostPlaceTests
         f.Host.Advance(0.5f);
         f.G.PlaceItemButton.Press();
         Assert.Equal(new[] { ShopTemplates.PrefabObjects[0]!, ShopTemplates.PrefabObjects[5]! }, f.Recorder.Placed);
-    }
-
-    [Fact]
-    public void Every_fixture_and_its_ghost_share_the_type_name_and_point_at_each_other()
-    {
-        GameSetup.Register();
-        Assert.Equal(SaveGameData.FixtureTypes.Length, ShopTemplates.Ghosts.Length);
-        for (int i = 0; i < ShopTemplates.Ghosts.Length; i++)
-        {
-            var ghost = ShopTemplates.Ghosts[i]!;
-            var fixture = ShopTemplates.PrefabObjects[i]!;
-            Assert.Equal(SaveGameData.FixtureTypes[i], ghost.name);
-            Assert.Same(fixture, ghost.GetComponent<RaycastGhost>()!.myType);
-            var back = fixture.GetComponent<ShelfDataHolder>()?.myType
-                ?? fixture.GetComponent<VendingMachineData>()?.myType
-                ?? fixture.GetComponent<SideCashier>()?.myType;
-            Assert.Same(ghost, back);
-            Assert.True(ghost.GetComponent<BoxCollider>()!.isTrigger);
-            Assert.True(ghost.GetComponent<Rigidbody>()!.isKinematic);
-        }
     }
 
     [Fact]

@@ -88,6 +88,6 @@ public sealed class HandsTests : IDisposable
         t.Host.Advance(1f);
 
         Assert.Single(burst.Bursts);
-        Assert.Equal(1, t.Backend.Recorder.Played.Count(p => p.Clip == ShopTemplates.Clips[EraserAction.ShotClip]));
+        Assert.Equal(1, t.Backend.Recorder.Played.Count(p => p.Clip == ShopTemplates.Clips[ShopClips.EraserShot]));
     }
 }

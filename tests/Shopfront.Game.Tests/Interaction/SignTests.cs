@@ -1,7 +1,7 @@
 using Shopfront.Game.Checkout;
+using Shopfront.Game.Core;
 using Shopfront.Game.Interaction;
 using Shopfront.Game.Scenes;
-using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;
@@ -60,7 +60,7 @@ public sealed class SignTests : IDisposable
         Assert.Equal(openAfter, Sign.currentStatus);
         Assert.Equal(new[] { message }, s.Toasts());
         Assert.False(s.G.InteractProgress);
-        Assert.Equal(new[] { InteractObject.ClickClip, NotificationHandler.ToastClip }, s.PlayedClips());
+        Assert.Equal(new[] { ShopClips.Pickup, ShopClips.Toast }, s.PlayedClips());
         Assert.Equal(!openAfter, s.G.EraserButton!.interactable);
 
         s.Host.Advance(0.5f);

@@ -38,7 +38,7 @@ public sealed class DropTests : IDisposable
         Assert.False(box.effect!.enabled);
         Assert.True(box.myAnimation!.CurrentClip?.name == "Open");
         Assert.True(G.globalBoxGhost.Exists());
-        Assert.Contains(BoxDataHolder.HandClip, s.PlayedClips());
+        Assert.Contains(ShopClips.Pickup, s.PlayedClips());
 
         // The hand anchor undoes the pose's scale, so the box is its own size in the hands.
         Assert.Equal(1f, box.transform.lossyScale.X, 3);
@@ -99,7 +99,7 @@ public sealed class DropTests : IDisposable
         Assert.False(box.dropObjectListener!.enabled);
         Assert.Equal(0f, box.transform.position.Y, 2);
         Assert.Equal(box.transform.position, KeyStore.Load(box.UniqueID + SaveKeys.PositionSuffix, Vector3.Zero));
-        Assert.Contains(ObjectDrop.LandClip, s.PlayedClips());
+        Assert.Contains(ShopClips.BoxLands, s.PlayedClips());
     }
 
     [Fact]

@@ -18,7 +18,6 @@ public sealed class FixtureTemplateTests
         var box = ShopTemplates.InteractiveBox.GetComponent<BoxDataHolder>()!;
         int boxHolds = box.Slots.Length;
         Assert.InRange(boxHolds, 1, FixtureTemplates.MaxSlotsPerBar);
-        Assert.Equal(SaveGameData.FixtureTypes, ShopTemplates.PrefabObjects.Select(t => t!.name));
 
         foreach (var fixture in ShopTemplates.PrefabObjects.Take(4).Select(t => t!))
         {

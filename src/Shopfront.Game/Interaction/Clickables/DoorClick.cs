@@ -7,14 +7,12 @@ namespace Shopfront.Game.Interaction.Clickables;
 public static class DoorClick
 {
     public const float SwingSeconds = 0.4f;
-    public const int OpenClip = 12;
-    public const int CloseClip = 13;
 
     public static void Swing(InteractObject door)
     {
         var sfx = GlobalVariables.GlobalVariablesG?.sfxHandler;
         bool opening = !door.currentStatus;
-        sfx?.playSFX(opening ? OpenClip : CloseClip);
+        sfx?.playSFX(opening ? ShopClips.DoorOpens : ShopClips.DoorCloses);
         door.transform.LocalRotateTo(opening ? door.doorOpen : door.doorClose, SwingSeconds, Ease.Linear).OnComplete(door.Reset);
         door.currentStatus = opening;
     }
