@@ -274,7 +274,7 @@ public sealed class GameFixture : IDisposable
             recorder.InteractiveBox = spawner.InteractiveBox;
             recorder.BigBoxes = spawner.BigBoxes;
             EngineObject.Destroy(spawner);
-            globals.spawnBox = spawner = recorder;
+            globals.Shop!.Spawner = spawner = recorder;
         }
 
         if (!Customers)
