@@ -72,6 +72,9 @@ public sealed class GameFixture : IDisposable
 
     public ShopVariable Shop => ShopVariable.ShopGlobal!;
 
+    /// <summary>The shop scene's handle, as its builders made it.</summary>
+    public MainShop Handle => G.Shop!;
+
     public SpawnBox Spawner => G.spawnBox!;
 
     /// <summary>The spawner when <see cref="RecordSpawns"/> is on.</summary>
@@ -191,9 +194,8 @@ public sealed class GameFixture : IDisposable
     /// </summary>
     public Transform HoldCamera(Vector3 direction)
     {
-        var player = Find("Player");
-        player.GetComponent<FirstPersonController>()!.controlsEnabled = false;
-        var camera = player.transform.FindDeep("PlayerCamera")!;
+        Handle.Player.Controller.controlsEnabled = false;
+        var camera = Handle.Player.Camera;
         camera.position = Eye;
         camera.rotation = Rotation.LookRotation(direction);
         return camera;
@@ -274,7 +276,7 @@ public sealed class GameFixture : IDisposable
             recorder.InteractiveBox = spawner.InteractiveBox;
             recorder.BigBoxes = spawner.BigBoxes;
             EngineObject.Destroy(spawner);
-            globals.spawnBox = spawner = recorder;
+            globals.Shop!.Spawner = spawner = recorder;
         }
 
         if (!Customers)

@@ -8,8 +8,9 @@ using Shopfront.Platform;
 namespace Shopfront.Game.Core;
 
 /// <summary>
-/// The scene's shared state: busy flags, the HUD's buttons and panels, the scene's services, the player rig
-/// and the checkout counters. Every flag starts false and both counters 0 with each scene load.
+/// The scene's shared state: busy flags, the checkout counters and what the features publish at run time, with
+/// the HUD's buttons and panels, the scene's services and the player rig read through the scene's handle.
+/// Every flag starts false and both counters 0 with each scene load.
 /// </summary>
 public sealed class GlobalVariables : Behaviour
 {
@@ -62,67 +63,110 @@ public sealed class GlobalVariables : Behaviour
     public GameObject? instanceMove;
     public Transform? shelfParent;
 
-    // Services and records.
-    public DataCreator itemData = new();
-    public SaveGameData? saveData;
-    public NotificationHandler? notificationHandler;
-    public SFXHandler? sfxHandler;
-    public SpawnBox? spawnBox;
+    // Run-time references the features publish.
     public InventoryHandler? inventoryHandler;
-    public CashRegisterHandler? cashRegisterHandler;
     public UpdateTotalBalance? totalBalance;
-
-    // Player rig.
-    public FirstPersonMovement? playerController;
-    public FirstPersonLook? cameraController;
-    public Transform? firstPersonRig;
-    public CharacterController? playerCharacterController;
-    public Animator? BoxHandAnimator;
-    public Transform? boxSnap;
-    public Transform? WindowLook;
-
-    // Templates.
-    public GameObject? ghostBox;
-    public GameObject? dustFX;
-    public GameObject? dustFXBig;
-
-    // Context panels and their buttons.
-    public GameObject? pickUp;
-    public Button? pickupButton;
-    public GameObject? drop;
-    public Button? dropButton;
-    public GameObject? Fill;
-    public Button? FillButton;
-    public GameObject? EraseShelf;
-    public Button? eraseShelfButton;
-    public Button? eraseAllShelfButton;
-    public GameObject? Move;
-    public Button? MoveButton;
-    public GameObject? Unpack;
-    public Button? UnpackButton;
-    public GameObject? ChangePrice;
-    public Button? ChangePriceButton;
-    public GameObject? Interact;
-    public Button? InteractButton;
-    public GameObject? DestroyB;
-    public Button? DestroyButton;
-    public Button? PlaceItemButton;
-    public Button? EraserButton;
-
-    // Other display objects.
-    public GameObject? HUD;
-    public GameObject? Tqz;
-    public GameObject? dataObject;
-    public GameObject? ghostPlace;
-    public GameObject? ghostHUD;
-    public Text? balanceText;
     public GameObject? nextDay;
-    public GameObject? ComputerUI;
-    public GameObject? TerminalUI;
     public GameObject? uiBlocker;
     public Transform? BasketScollContent;
     public Animator? basketButton;
     public Text? basketCountText;
+
+    // Templates.
+    public DataCreator itemData = new();
+    public GameObject? ghostBox;
+    public GameObject? dustFX;
+    public GameObject? dustFXBig;
+
+    /// <summary>The shop scene's handle; every scene reference below reads through it.</summary>
+    [NonSerialized]
+    public MainShop? Shop;
+
+    // Services.
+    public SaveGameData? saveData => Shop?.Save;
+
+    public NotificationHandler? notificationHandler => Shop?.Notifications;
+
+    public SFXHandler? sfxHandler => Shop?.Sounds;
+
+    public SpawnBox? spawnBox => Shop?.Spawner;
+
+    public CashRegisterHandler? cashRegisterHandler => Shop?.Interaction.Register;
+
+    // Player rig.
+    public FirstPersonMovement? playerController => Shop?.Player.Controller.movement;
+
+    public FirstPersonLook? cameraController => Shop?.Player.Controller.look;
+
+    public Transform? firstPersonRig => Shop?.Player.Controller.transform;
+
+    public CharacterController? playerCharacterController => Shop?.Player.Body;
+
+    public Animator? BoxHandAnimator => Shop?.Interaction.HandAnimator;
+
+    public Transform? boxSnap => Shop?.Player.BoxSnap;
+
+    public Transform? WindowLook => Shop?.World.Spots.WindowLook;
+
+    // Context panels and their buttons.
+    public GameObject? pickUp => Shop?.Buttons.PickUp;
+
+    public Button? pickupButton => Shop?.Buttons.PickupButton;
+
+    public GameObject? drop => Shop?.Buttons.Drop;
+
+    public Button? dropButton => Shop?.Buttons.DropButton;
+
+    public GameObject? Fill => Shop?.Buttons.Fill;
+
+    public Button? FillButton => Shop?.Buttons.FillButton;
+
+    public GameObject? EraseShelf => Shop?.Buttons.EraseShelf;
+
+    public Button? eraseShelfButton => Shop?.Buttons.EraseShelfButton;
+
+    public Button? eraseAllShelfButton => Shop?.Buttons.EraseAllShelfButton;
+
+    public GameObject? Move => Shop?.Buttons.Move;
+
+    public Button? MoveButton => Shop?.Buttons.MoveButton;
+
+    public GameObject? Unpack => Shop?.Buttons.Unpack;
+
+    public Button? UnpackButton => Shop?.Buttons.UnpackButton;
+
+    public GameObject? ChangePrice => Shop?.Buttons.ChangePrice;
+
+    public Button? ChangePriceButton => Shop?.Buttons.ChangePriceButton;
+
+    public GameObject? Interact => Shop?.Buttons.Interact;
+
+    public Button? InteractButton => Shop?.Buttons.InteractButton;
+
+    public GameObject? DestroyB => Shop?.Buttons.DestroyB;
+
+    public Button? DestroyButton => Shop?.Buttons.DestroyButton;
+
+    public Button? PlaceItemButton => Shop?.BuildMode.Place;
+
+    public Button? EraserButton => Shop?.Interaction.Tools.Eraser;
+
+    // Other display objects.
+    public GameObject? HUD => Shop?.Hud.Root;
+
+    public GameObject? Tqz => Shop?.Hud.Tqz;
+
+    public GameObject? dataObject => Shop?.Buttons.DataObject;
+
+    public GameObject? ghostPlace => Shop?.BuildMode.Place.gameObject;
+
+    public GameObject? ghostHUD => Shop?.BuildMode.Panel;
+
+    public Text? balanceText => Shop?.Hud.BalanceText;
+
+    public GameObject? ComputerUI => Shop?.Interaction.Screens.ComputerUI;
+
+    public GameObject? TerminalUI => Shop?.Interaction.Screens.TerminalUI;
 
     public static void ActivateColliders() => RunState.Current.OnActivateColliders?.Invoke();
 

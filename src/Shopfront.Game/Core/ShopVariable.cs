@@ -1,6 +1,7 @@
 using Shopfront.Game.Checkout;
 using Shopfront.Game.Customers;
 using Shopfront.Game.Stock;
+using Shopfront.Game.World;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Core;
@@ -25,20 +26,33 @@ public sealed class ShopVariable : Behaviour
     public List<SideCashier> CurrentSideCashiers = new();
     public List<VendingMachineData> CurrentVendingMachines = new();
 
-    public List<GameObject> LookWaypoints = new();
-    public List<GameObject> LeaveWaypoints = new();
-    public List<GameObject> WaitCheckOut = new();
-    public List<GameObject> CheckoutSlots = new();
-    public List<GameObject> EndCheckoutSlots = new();
-    public GameObject? UnpackZone;
+    /// <summary>The shop scene's handle; the way points, the unpack zone and the register camera read through it.</summary>
+    [NonSerialized]
+    public MainShop? Shop;
+
+    public List<GameObject> LookWaypoints => SpotsOf(s => s.LookWaypoints);
+
+    public List<GameObject> LeaveWaypoints => SpotsOf(s => s.LeaveWaypoints);
+
+    public List<GameObject> WaitCheckOut => SpotsOf(s => s.WaitCheckOut);
+
+    public List<GameObject> CheckoutSlots => SpotsOf(s => s.CheckoutSlots);
+
+    public List<GameObject> EndCheckoutSlots => SpotsOf(s => s.EndCheckoutSlots);
+
+    public GameObject? UnpackZone => Shop?.World.Spots.UnpackZone;
+
     public Transform? ShopUIContent;
     public GameObject? ShopUIContentPrefab;
-    public Transform? shopCamera;
+    public Transform? shopCamera => Shop?.World.Counter.RegisterCamera;
+
     public Camera? shopCameraReal;
     public MouseLook? shopMouse;
     public GameObject? arrowHelper;
     public CashierQueue? cashierQueue;
     public ShopItemGiver? shopItemGiver;
+
+    private List<GameObject> SpotsOf(Func<ShopSpots, Transform> group) => Shop is { } shop ? shop.World.Spots.SpotsOf(group(shop.World.Spots)) : [];
 
     protected override void Awake()
     {

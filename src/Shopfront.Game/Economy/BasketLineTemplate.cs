@@ -29,10 +29,10 @@ public static class BasketLineTemplate
         line.ItemCalculatedPrice = UiKit.Label("ItemCalculatedPrice", t, string.Empty, 21, UiKit.Money, TextAlignment.Left);
         UiRect.Of(line.ItemCalculatedPrice.gameObject).PlaceTopLeft(new Vector2(12, 32), new Vector2(190, 26));
 
-        var remove = UiKit.Button(HudButtons.RemoveLine.Name, t, HudButtons.RemoveLine.Caption, Color.FromHex("#C1121F"), 20);
+        var remove = UiKit.Button(HudButtons.RemoveLine.Name, t, HudButtons.RemoveLine.Caption, Color.FromHex("#C1121F"), 20, out var caption);
         UiRect.Of(remove.gameObject).PlaceAt(new Vector2(1f, 0.5f), new Vector2(-56, 0), new Vector2(100, 48));
         remove.onClick.AddPersistentListener(line.RemoveOrder);
-        root.AddComponent<RowButtons>().Add(remove, HudButtons.RemoveLine);
+        root.AddComponent<RowButtons>().Add(new KeyedButton(HudButtons.RemoveLine, remove, caption));
         return root;
     }
 }

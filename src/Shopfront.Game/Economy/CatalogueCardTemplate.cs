@@ -45,25 +45,25 @@ public static class CatalogueCardTemplate
         UiRect.Of(adding).Stretch();
         card.Adding = adding;
         var minus = SmallButton(HudButtons.Decrease.Name, HudButtons.Decrease, adding.transform, new Vector2(-82, 256), new Vector2(76, 46), "#264653");
-        minus.onClick.AddPersistentListener(card.Decrease);
-        keys.Add(minus, HudButtons.Decrease);
+        minus.Button.onClick.AddPersistentListener(card.Decrease);
+        keys.Add(minus);
         var plus = SmallButton(HudButtons.Increase.Name, HudButtons.Increase, adding.transform, new Vector2(82, 256), new Vector2(76, 46), "#264653");
-        plus.onClick.AddPersistentListener(card.Increase);
-        keys.Add(plus, HudButtons.Increase);
+        plus.Button.onClick.AddPersistentListener(card.Increase);
+        keys.Add(plus);
         card.amountField = AmountField(adding.transform);
 
         var order = SmallButton(HudButtons.AddToBasket.Name, HudButtons.AddToBasket, adding.transform, new Vector2(0, 302), new Vector2(200, 42), "#2A9D8F");
-        order.onClick.AddPersistentListener(card.CreateList);
-        keys.Add(order, HudButtons.AddToBasket);
-        card.BasketOrder = order.gameObject;
-        order.gameObject.SetActive(false);
+        order.Button.onClick.AddPersistentListener(card.CreateList);
+        keys.Add(order);
+        card.BasketOrder = order.Button.gameObject;
+        order.Button.gameObject.SetActive(false);
         adding.SetActive(false);
 
         var simple = SmallButton("SimpleAdding", HudButtons.AddToBasket, t, new Vector2(0, 280), new Vector2(200, 56), "#2A9D8F");
-        simple.onClick.AddPersistentListener(card.CreateList);
-        keys.Add(simple, HudButtons.AddToBasket);
-        card.SimpleAdding = simple.gameObject;
-        simple.gameObject.SetActive(false);
+        simple.Button.onClick.AddPersistentListener(card.CreateList);
+        keys.Add(simple);
+        card.SimpleAdding = simple.Button.gameObject;
+        simple.Button.gameObject.SetActive(false);
 
         // Over the card's controls, and a click target itself, so nothing under it can be pressed; the item's
         // name, description and price above it stay readable.
@@ -91,11 +91,11 @@ public static class CatalogueCardTemplate
     }
 
     /// <summary>A card button; the list's keys add the key of the card's place to its caption.</summary>
-    private static Button SmallButton(string name, HudButton row, Transform parent, Vector2 at, Vector2 size, string hex)
+    private static KeyedButton SmallButton(string name, HudButton row, Transform parent, Vector2 at, Vector2 size, string hex)
     {
-        var button = UiKit.Button(name, parent, row.Caption, Color.FromHex(hex), 22);
+        var button = UiKit.Button(name, parent, row.Caption, Color.FromHex(hex), 22, out var caption);
         UiRect.Of(button.gameObject).PlaceAt(new Vector2(0.5f, 0f), at, size);
-        return button;
+        return new KeyedButton(row, button, caption);
     }
 
     private static InputField AmountField(Transform parent)

@@ -10,10 +10,10 @@ public sealed class RowButtons : Behaviour
     public List<string> rows = new();
     public List<Text> captions = new();
 
-    public void Add(Button button, HudButton row)
+    public void Add(KeyedButton keyed)
     {
-        buttons.Add(button);
-        rows.Add(row.Name);
-        captions.Add(button.transform.Find("Caption")!.GetComponent<Text>()!);
+        buttons.Add(keyed.Button);
+        rows.Add(keyed.Row.Name);
+        captions.Add(keyed.Caption ?? throw new ArgumentException("a row's button needs its caption: the row's keys show in it", nameof(keyed)));
     }
 }

@@ -31,13 +31,14 @@ public static class InteractionSceneBuilder
         MakeSign(world.Walls.OpenSign);
         Clickable(world.Computer).Computer = true;
         world.Computer.GetComponent<InteractObject>()!.targetTurnOn = screens.ComputerUI;
-        MakeRegister(world.Counter, screens.MoneyCanvas);
+        var register = MakeRegister(world.Counter, screens.MoneyCanvas);
         screens.ColorPanel = ColorPanelBuilder.Build(hud.Canvas.transform, hud.Keys);
         var tools = ToolButtonsBuilder.Build(hud.Root.transform);
 
-        player.Controller.movement!.handAnimator = HandsRig.Attach(player.Hands.gameObject);
+        var hands = HandsRig.Attach(player.Hands.gameObject);
+        player.Controller.movement!.handAnimator = hands;
         player.Controller.gameObject.AddComponent<AnimateMovement>();
-        return new InteractionParts { Screens = screens, Tools = tools };
+        return new InteractionParts { Screens = screens, Tools = tools, Register = register, HandAnimator = hands };
     }
 
     private static InteractObject Clickable(GameObject go)
@@ -72,7 +73,7 @@ public static class InteractionSceneBuilder
         Clickable(sign).OpenShop = true;
     }
 
-    private static void MakeRegister(Counter counter, GameObject moneyCanvas)
+    private static CashRegisterHandler MakeRegister(Counter counter, GameObject moneyCanvas)
     {
         var register = counter.Register;
         var drawer = counter.Drawer;
@@ -105,6 +106,8 @@ public static class InteractionSceneBuilder
             MakeMoney(coin.gameObject, coin: true, value: new[] { 0.01f, 0.05f, 0.1f, 0.25f }[i % 4]);
             handler.SmallCoinSlots.Add(Blocks.Point("CoinSlot" + i, drawer, coin.localPosition + new Vector3(0f, 0.01f, 0f)).transform);
         }
+
+        return handler;
     }
 
     private static void MakeMoney(GameObject piece, bool coin, float value)

@@ -50,6 +50,6 @@ public static class PlayerBuilder
         boxSnap.gameObject.AddComponent<ViewOverlay>();
 
         var controller = FirstPersonController.Attach(player, eyes.transform);
-        return new PlayerRig { Controller = controller, Camera = eyes.transform, Hands = hands, BoxSnap = boxSnap };
+        return new PlayerRig { Controller = controller, Body = body, Camera = eyes.transform, Hands = hands, BoxSnap = boxSnap };
     }
 }

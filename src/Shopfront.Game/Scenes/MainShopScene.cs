@@ -35,7 +35,8 @@ public static class MainShopScene
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
         var interaction = InteractionSceneBuilder.Build(hud, player, world);
         var checkoutHud = CheckoutHudBuilder.Build(hud, interaction.Screens);
-        var systems = ShopSystemsBuilder.Build(world, player, hud, buildMode, buttons, interaction);
+        var shop = ShopSystemsBuilder.Build(world, player, hud, buildMode, buttons, interaction);
+        var systems = shop.Systems;
         ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, checkoutHud, systems, hud.Keys);
         RegisterBuilder.Build(world.Counter, player, hud, checkoutHud, interaction.Screens, systems);
         StockSceneBuilder.Build(hud, world.Outside);

@@ -10,14 +10,14 @@ namespace Shopfront.Game.Scenes;
 
 /// <summary>
 /// The shop scene's shared state and services, wired to the world and the HUD: the shared state, the save
-/// hub with its templates, messages, sounds, music and the loading overlay's timer.
+/// hub with its templates, messages, sounds, music and the loading overlay's timer. Hands back the scene's
+/// handle, which both hubs read their scene references through.
 /// </summary>
 public static class ShopSystemsBuilder
 {
-    public static GameObject Build(ShopWorld world, PlayerRig rig, Hud hud, BuildModeHud buildMode, ContextButtons buttons, InteractionParts interaction)
+    public static MainShop Build(ShopWorld world, PlayerRig rig, Hud hud, BuildModeHud buildMode, ContextButtons buttons, InteractionParts interaction)
     {
         var spots = world.Spots;
-        var player = rig.Controller;
         static List<GameObject> ChildrenOf(Transform group) => group.Children.Select(c => c.gameObject).ToList();
 
         var systems = new GameObject("GameSystems");
@@ -55,37 +55,24 @@ public static class ShopSystemsBuilder
         globals.itemData = ShopTemplates.Catalogue;
         globals.dustFX = ShopTemplates.DustFX;
         globals.dustFXBig = ShopTemplates.DustFXBig;
-        globals.saveData = save;
-        globals.notificationHandler = notes;
-        globals.sfxHandler = sfx;
-        globals.spawnBox = spawner;
-        globals.HUD = hud.Root;
-        globals.Tqz = hud.Tqz;
-        globals.balanceText = hud.BalanceText;
-        globals.ghostHUD = buildMode.Panel;
-        globals.ghostPlace = buildMode.Place.gameObject;
-        globals.PlaceItemButton = buildMode.Place;
-        globals.playerController = player.movement;
-        globals.cameraController = player.look;
-        globals.firstPersonRig = player.transform;
-        globals.playerCharacterController = player.GetComponent<CharacterController>();
-        globals.boxSnap = rig.BoxSnap;
-        globals.WindowLook = spots.WindowLook;
         globals.ghostBox = ShopTemplates.DropMarker;
-        WireContextButtons(globals, buttons);
-        globals.ComputerUI = interaction.Screens.ComputerUI;
-        globals.TerminalUI = interaction.Screens.TerminalUI;
-        globals.EraserButton = interaction.Tools.Eraser;
-        globals.cashRegisterHandler = world.Counter.Register.GetComponent<CashRegisterHandler>();
-        globals.BoxHandAnimator = player.movement!.handAnimator;
 
-        shop.LookWaypoints = ChildrenOf(spots.LookWaypoints);
-        shop.LeaveWaypoints = ChildrenOf(spots.LeaveWaypoints);
-        shop.WaitCheckOut = ChildrenOf(spots.WaitCheckOut);
-        shop.CheckoutSlots = ChildrenOf(spots.CheckoutSlots);
-        shop.EndCheckoutSlots = ChildrenOf(spots.EndCheckoutSlots);
-        shop.UnpackZone = spots.UnpackZone;
-        shop.shopCamera = world.Counter.RegisterCamera;
+        var handle = new MainShop
+        {
+            World = world,
+            Player = rig,
+            Hud = hud,
+            BuildMode = buildMode,
+            Buttons = buttons,
+            Interaction = interaction,
+            Systems = systems,
+            Save = save,
+            Sounds = sfx,
+            Notifications = notes,
+            Spawner = spawner,
+        };
+        globals.Shop = handle;
+        shop.Shop = handle;
 
         save.InteractiveBox = ShopTemplates.InteractiveBox;
         save.Kinds = ShopTemplates.Kinds;
@@ -96,30 +83,6 @@ public static class ShopSystemsBuilder
         save.giveName = hud.GiveName;
         save.ShopName = world.Walls.ShopName;
         save.ShopMaterial = ShopLook.ShopMaterial;
-        return systems;
-    }
-
-    private static void WireContextButtons(GlobalVariables g, ContextButtons b)
-    {
-        g.Interact = b.Interact;
-        g.InteractButton = b.InteractButton;
-        g.pickUp = b.PickUp;
-        g.pickupButton = b.PickupButton;
-        g.Move = b.Move;
-        g.MoveButton = b.MoveButton;
-        g.Unpack = b.Unpack;
-        g.UnpackButton = b.UnpackButton;
-        g.ChangePrice = b.ChangePrice;
-        g.ChangePriceButton = b.ChangePriceButton;
-        g.DestroyB = b.DestroyB;
-        g.DestroyButton = b.DestroyButton;
-        g.drop = b.Drop;
-        g.dropButton = b.DropButton;
-        g.Fill = b.Fill;
-        g.FillButton = b.FillButton;
-        g.EraseShelf = b.EraseShelf;
-        g.eraseShelfButton = b.EraseShelfButton;
-        g.eraseAllShelfButton = b.EraseAllShelfButton;
-        g.dataObject = b.DataObject;
+        return handle;
     }
 }

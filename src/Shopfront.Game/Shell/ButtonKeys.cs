@@ -17,14 +17,12 @@ public sealed class ButtonKeys : Behaviour
     [NonSerialized]
     private readonly HashSet<Key> taken = new();
 
-    /// <summary>Gives the button its row's caption and key; the screen it answers on is the one it sits on.</summary>
+    /// <summary>
+    /// Gives the button its row's key; the screen it answers on is the one it sits on. The button shows its row's
+    /// caption already: every keyed button is built from its row.
+    /// </summary>
     public void Add(HudButton row, Button button)
     {
-        if (button.transform.Find("Caption")?.GetComponent<Text>() is { } caption)
-        {
-            caption.text = row.Text;
-        }
-
         int order = HudButtons.OrderOf(row);
         int at = bindings.FindIndex(b => HudButtons.OrderOf(b.row) > order);
         bindings.Insert(at < 0 ? bindings.Count : at, new KeyBinding { row = row, button = button, screen = ScreenOf(button.transform) });

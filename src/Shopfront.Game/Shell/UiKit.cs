@@ -21,13 +21,17 @@ public static class UiKit
         UiParts.Label(name, parent, text, size, color, alignment);
 
     /// <summary>A big rounded touch-style button with a centred caption, on a dark plate.</summary>
-    public static Button Button(string name, Transform parent, string caption, Color color, float fontSize = 40f)
+    public static Button Button(string name, Transform parent, string caption, Color color, float fontSize = 40f) =>
+        Button(name, parent, caption, color, fontSize, out _);
+
+    /// <summary>The same button, handing back the text that shows its caption.</summary>
+    public static Button Button(string name, Transform parent, string caption, Color color, float fontSize, out Text label)
     {
         var image = Panel(name, parent, color, 24f);
         image.border = ButtonPlateWidth;
         image.borderColor = ButtonPlate;
         var button = image.gameObject.AddComponent<Button>();
-        Label("Caption", image.transform, caption, fontSize, Ink);
+        label = Label("Caption", image.transform, caption, fontSize, Ink);
         return button;
     }
 

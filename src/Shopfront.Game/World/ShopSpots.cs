@@ -33,4 +33,18 @@ public sealed class ShopSpots
 
     /// <summary>The volume down the street that takes leaving customers away.</summary>
     public required GameObject Exit { get; init; }
+
+    private readonly Dictionary<Transform, List<GameObject>> spotLists = new();
+
+    /// <summary>The spots of one of these groups as objects in order, listed once and shared by every reader.</summary>
+    public List<GameObject> SpotsOf(Transform group)
+    {
+        if (!spotLists.TryGetValue(group, out var spots))
+        {
+            spots = group.Children.Select(c => c.gameObject).ToList();
+            spotLists[group] = spots;
+        }
+
+        return spots;
+    }
 }

@@ -37,7 +37,7 @@ public sealed class CustomerPlayTests
         var customer = GameObject.FindObjectOfType<NPC_Spawner>()!.Spawn()!;
         customer.transform.position = shop.LookWaypoints[3].transform.position + new Vector3(0f, 0f, -1.5f);
 
-        var player = GameObject.Find("Player")!;
+        var player = play.Handle.Player.Controller.gameObject;
         player.transform.SetPositionAndRotation(new Vector3(0.5f, 0f, 2.2f), Rotation.Euler(0f, 40f, 0f));
         player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(12f, 0f, 0f);
 

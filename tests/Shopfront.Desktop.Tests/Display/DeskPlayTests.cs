@@ -40,7 +40,7 @@ public sealed class DeskPlayTests
         // From the side, level with the employee's chest, so the customer is not in the way.
         var employee = desk.currentEmployee!;
         var chest = employee.transform.position + new Vector3(0f, 1.2f, 0f);
-        var player = GameObject.Find("Player")!;
+        var player = play.Handle.Player.Controller.gameObject;
         player.GetComponent<FirstPersonController>()!.controlsEnabled = false;
         var camera = player.transform.FindDeep("PlayerCamera")!;
         camera.position = chest + new Vector3(-2f, 0.3f, -0.75f);

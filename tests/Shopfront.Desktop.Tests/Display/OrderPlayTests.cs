@@ -17,14 +17,14 @@ public sealed class OrderPlayTests
         var (backend, host) = (play.Backend, play.Host);
 
         backend.Script.Type("Corner Store");
-        GameObject.Find("ShopNameField")!.GetComponent<InputField>()!.Focus();
+        play.Handle.Hud.ShopNameField.Focus();
         host.Step();
         backend.Script.Press(Key.Enter);
         host.Step();
         Assert.Equal(ShopName.StartMoney, SaveGameData.Balance);
 
         // Stand before the computer desk and look down at the screen.
-        var player = GameObject.Find("Player")!;
+        var player = play.Handle.Player.Controller.gameObject;
         player.transform.SetPositionAndRotation(new Vector3(-4.5f, 0f, 4.5f), Rotation.Euler(0f, 270f, 0f));
         player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(25f, 0f, 0f);
         host.Advance(0.5f);

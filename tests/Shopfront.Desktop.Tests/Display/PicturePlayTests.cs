@@ -72,7 +72,7 @@ public sealed class PicturePlayTests
         using var play = new PlayedShop("layers", 5);
         var (backend, host) = (play.Backend, play.Host);
         var g = GlobalVariables.GlobalVariablesG!;
-        var player = GameObject.Find("Player")!;
+        var player = play.Handle.Player.Controller.gameObject;
         player.transform.SetPositionAndRotation(new Vector3(-4.5f, 0f, 4.5f), Rotation.Euler(0f, 270f, 0f));
         player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(25f, 0f, 0f);
         host.Advance(0.5f);
@@ -111,7 +111,7 @@ public sealed class PicturePlayTests
         var g = GlobalVariables.GlobalVariablesG!;
         play.BoxAt("Cola", 6, new Vector3(0f, 0.5f, 3.2f));
         host.Advance(1.5f);
-        var player = GameObject.Find("Player")!;
+        var player = play.Handle.Player.Controller.gameObject;
         player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(55f, 0f, 0f);
         backend.Script.KeysDown.Add(Key.W);
         host.Advance(0.6f);
@@ -149,7 +149,7 @@ public sealed class PicturePlayTests
         using var play = new PlayedShop("stick", 3);
         var (backend, host) = (play.Backend, play.Host);
         var stick = GameObject.Find("Joystick")!;
-        var player = GameObject.Find("Player")!.GetComponent<FirstPersonController>()!;
+        var player = play.Handle.Player.Controller;
         host.Advance(0.5f);
         var r = stick.GetComponent<UiRect>()!.screenRect;
 
@@ -181,11 +181,11 @@ public sealed class PicturePlayTests
 
     private static void Face(PlayedShop play, Vector3 eye, Vector3 target)
     {
-        var player = GameObject.Find("Player")!;
+        var player = play.Handle.Player.Controller.gameObject;
         var d = target - eye;
         float pitch = MathF.Atan2(1.6f, new Vector2(d.X, d.Z).Length()) * 180f / MathF.PI;
         player.transform.SetPositionAndRotation(eye, Rotation.Euler(0f, MathF.Atan2(d.X, d.Z) * 180f / MathF.PI, 0f));
-        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(pitch, 0f, 0f);
+        play.Handle.Player.Camera.localRotation = Rotation.Euler(pitch, 0f, 0f);
         play.Host.Advance(0.5f);
     }
 

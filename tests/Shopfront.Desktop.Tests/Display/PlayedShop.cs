@@ -33,11 +33,14 @@ public sealed class PlayedShop : IDisposable
         Host.Advance(6f); // past the loading overlay
         if (nameTheShop)
         {
-            GameObject.Find("OkButton")!.GetComponent<Button>()!.Press();
+            Handle.Hud.ShopNameOk.Press();
         }
     }
 
     public string Folder => scratch.Path;
+
+    /// <summary>The shop scene's handle, as its builders made it.</summary>
+    public MainShop Handle => GlobalVariables.GlobalVariablesG!.Shop!;
 
     /// <summary>Names errors the test provokes on purpose; any other error logged fails it at <see cref="Dispose"/>.</summary>
     public void ExpectErrors(params string[] texts) => errors.Expect(texts);

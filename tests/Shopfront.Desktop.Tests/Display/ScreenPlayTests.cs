@@ -19,7 +19,7 @@ public sealed class ScreenPlayTests
         var host = play.Host;
         host.Advance(0.5f);
         var g = GlobalVariables.GlobalVariablesG!;
-        GameObject.Find("Computer")!.GetComponent<InteractObject>()!.Interact();
+        play.Handle.World.Computer.GetComponent<InteractObject>()!.Interact();
         host.Advance(0.5f);
         Assert.True(g.ComputerUI!.activeSelf);
 

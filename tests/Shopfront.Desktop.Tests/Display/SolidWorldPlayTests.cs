@@ -28,10 +28,10 @@ public sealed class SolidWorldPlayTests : IDisposable
         var host = Open(7);
 
         // Open the door, then walk south from inside the shop straight across the sidewalk and the street.
-        var door = GameObject.Find("DoorPivot")!.GetComponent<InteractObject>()!;
+        var door = play!.Handle.World.Walls.Door.Pivot.GetComponent<InteractObject>()!;
         door.Interact();
         host.Advance(1.5f);
-        var player = GameObject.Find("Player")!;
+        var player = play!.Handle.Player.Controller.gameObject;
         player.transform.SetPositionAndRotation(new Vector3(0.3f, 0f, 2.5f), Rotation.Euler(0f, 180f, 0f));
         backend.Script.KeysDown.Add(Key.W);
         host.Advance(9f);
@@ -64,7 +64,7 @@ public sealed class SolidWorldPlayTests : IDisposable
         host.Advance(1.5f);
 
         // Look down at the box, take it, and walk at the shelf with it in hand: the shelf's own collider is off now.
-        var player = GameObject.Find("Player")!;
+        var player = play!.Handle.Player.Controller.gameObject;
         var eyes = player.transform.FindDeep("PlayerCamera")!;
         eyes.localRotation = Rotation.Euler(60f, 0f, 0f);
         host.Advance(0.5f);

@@ -76,8 +76,8 @@ public sealed class ArchitectureTests
     };
 
     /// <summary>
-    /// The only places Core reaches a feature, as "CoreType -> FeatureType". Each goes once the shop builder hands
-    /// one typed handle and the features keep their own run state; none can go without moving state.
+    /// The only places Core reaches a feature, as "CoreType -> FeatureType". The scene's handle and the hubs reach
+    /// the builders' handles they read through; the rest goes once the features keep their own run state.
     /// </summary>
     private static readonly string[] CoreExceptions =
     [
@@ -88,6 +88,13 @@ public sealed class ArchitectureTests
         // The shop's registries for one scene.
         "ShopVariable -> CashierQueue", "ShopVariable -> MouseLook", "ShopVariable -> ShopItemGiver",
         "ShopVariable -> SideCashier", "ShopVariable -> SlotData", "ShopVariable -> VendingMachineData",
+        // The scene's handle holds the builders' handles; the hubs' scene references read through them.
+        "MainShop -> BuildModeHud", "MainShop -> ContextButtons", "MainShop -> Hud", "MainShop -> InteractionParts",
+        "MainShop -> NotificationHandler", "MainShop -> PlayerRig", "MainShop -> ShopWorld", "MainShop -> SpawnBox",
+        "GlobalVariables -> BuildModeHud", "GlobalVariables -> ContextButtons", "GlobalVariables -> Hud",
+        "GlobalVariables -> InteractionParts", "GlobalVariables -> InteractionScreens", "GlobalVariables -> PlayerRig",
+        "GlobalVariables -> ShopSpots", "GlobalVariables -> ShopWorld", "GlobalVariables -> ToolButtons",
+        "ShopVariable -> Counter", "ShopVariable -> ShopSpots", "ShopVariable -> ShopWorld",
         // The run state holds each feature's part of it and resets the shop colour.
         "RunState -> AnimateObject", "RunState -> BoxDataHolder", "RunState -> CheckoutRunState",
         "RunState -> EconomyRunState", "RunState -> ShopLook",

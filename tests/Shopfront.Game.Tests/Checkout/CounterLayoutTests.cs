@@ -22,7 +22,7 @@ public sealed class CounterLayoutTests : IDisposable
     [Fact]
     public void Every_counter_spot_lies_east_of_the_scanner_and_the_end_slot_west_of_it()
     {
-        var scanner = s.Find("ScanEnter").GetComponent<Collider>()!.bounds;
+        var scanner = s.Handle.World.Counter.Scanner.GetComponent<Collider>()!.bounds;
         Assert.Equal(12, s.Shop.CheckoutSlots.Count);
         Assert.All(s.Shop.CheckoutSlots, c => Assert.True(c.transform.position.X > scanner.max.X, c.name));
         Assert.True(s.Shop.EndCheckoutSlots[0].transform.position.X < scanner.min.X);
@@ -44,7 +44,7 @@ public sealed class CounterLayoutTests : IDisposable
             Assert.True(InView(spot.transform.position + new Vector3(0f, 0.1f, 0f)), spot.name);
         }
 
-        Assert.True(InView(s.Find("ScanEnter").transform.position), "scanner");
+        Assert.True(InView(s.Handle.World.Counter.Scanner.transform.position), "scanner");
         Assert.True(InView(s.Shop.UnpackZone!.transform.position + new Vector3(0f, 1.1f, 0f)), "the customer at the counter");
     }
 
@@ -53,7 +53,7 @@ public sealed class CounterLayoutTests : IDisposable
     {
         Pose(BankCardClick.TerminalView, BankCardClick.TerminalTurn);
 
-        Assert.True(InView(s.Find("CardTerminal").transform.Find("Head")!.position), "terminal");
+        Assert.True(InView(s.Handle.World.Counter.CardTerminal.transform.Find("Head")!.position), "terminal");
         var panel = s.Find("ReceiptScreen").transform.FindDeep("Panel")!;
         foreach (var corner in new[] { new Vector3(-0.5f, -0.5f, 0f), new Vector3(0.5f, 0.5f, 0f), new Vector3(-0.5f, 0.5f, 0f), new Vector3(0.5f, -0.5f, 0f) })
         {

@@ -76,7 +76,7 @@ public sealed class DayEndTests : IDisposable
         r.StepIn();
         r.Serve(c);
 
-        s.Find("Canvas").SetActive(false);
+        s.Handle.Hud.Canvas.SetActive(false);
         s.Host.Advance(2.1f);
 
         Assert.True(s.G.endDayActive);

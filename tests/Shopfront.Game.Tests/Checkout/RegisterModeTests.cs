@@ -64,7 +64,7 @@ public sealed class RegisterModeTests : IDisposable
 
         Assert.False(s.Shop.currentlyCashierMode);
         var at = Player.transform.position;
-        var volume = s.Find("CashierTrigger").GetComponent<Collider>()!.bounds;
+        var volume = s.Handle.World.Counter.ServingVolume.GetComponent<Collider>()!.bounds;
         Assert.False(volume.Contains(at with { Y = 1f }));
         Assert.True(at.Z > CounterBuilder.CentreZ + CounterBuilder.Depth, "behind the counter");
         Assert.True(Player.activeSelf);
@@ -208,7 +208,7 @@ public sealed class RegisterModeTests : IDisposable
     [Fact]
     public void The_drawer_opens_from_the_register_and_each_click_on_a_coin_sends_a_copy_into_a_coin_slot()
     {
-        var register = s.Find("Register").GetComponent<InteractObject>()!;
+        var register = s.Handle.World.Counter.Register.GetComponent<InteractObject>()!;
         var drawer = s.G.cashRegisterHandler!;
         s.Click(register);
         Assert.False(register.registerStatus);
@@ -219,8 +219,8 @@ public sealed class RegisterModeTests : IDisposable
         Assert.True(drawer.MoneyCanvas!.activeSelf);
         s.Host.Advance(0.5f);
 
-        var coin = s.Find("Coins0").GetComponent<InteractObject>()!;
-        var bill = s.Find("Bills0").GetComponent<InteractObject>()!;
+        var coin = s.Handle.World.Counter.Coins[0].GetComponent<InteractObject>()!;
+        var bill = s.Handle.World.Counter.Bills[0].GetComponent<InteractObject>()!;
         for (int i = 0; i < 10; i++)
         {
             s.Click(coin);

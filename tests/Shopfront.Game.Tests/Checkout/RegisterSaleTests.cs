@@ -213,7 +213,7 @@ public sealed class RegisterSaleTests : IDisposable
         TestCustomer.LayOut(s, c);
         r.ScanAll(c);
         r.Card(c);
-        var glow = s.Find("PayGlow");
+        var glow = s.Handle.World.Counter.PayGlow;
 
         r.Field.text = "2,,0x";
         Assert.True(glow.activeSelf);

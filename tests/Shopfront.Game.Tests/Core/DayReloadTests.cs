@@ -40,7 +40,7 @@ public sealed class DayReloadTests : IDisposable
         t.Load(MainShopScene.Name);
         t.Host.Step();
         var music = t.Find("Music");
-        var button = t.Find("MusicButton").GetComponent<Button>()!;
+        var button = t.Handle.Hud.MusicButton;
         button.Press();
         Assert.False(music.activeSelf);
         button.Press();

@@ -127,7 +127,7 @@ public sealed class CustomerShop : IDisposable
     public Transform OnlyLookSpot(int index)
     {
         var spot = Shop.LookWaypoints[index];
-        Shop.LookWaypoints = new List<GameObject> { spot };
+        Shop.LookWaypoints.RemoveAll(s => s != spot);
         return spot.transform;
     }
 

@@ -98,7 +98,7 @@ public sealed class SpawnerTests
         Assert.False(leaving.Exists());
         Assert.True(staying.Exists());
 
-        var entrance = GameObject.Find("NPCEnter")!.transform.position;
+        var entrance = s.F.Handle.World.Spots.Entrance.transform.position;
         var arriving = s.IdleCustomer(new Vector3(-0.5f, 0f, -2f));
         var going = s.IdleCustomer(new Vector3(0.5f, 0f, -2f));
         going.gameObject.tag = NPC.LeavingTag;

@@ -23,7 +23,7 @@ public sealed class DeskShop : IDisposable
         S = new CustomerShop(seed: seed);
 
         // The player starts where the desks' customers stand; customers give way to the player, so stand aside.
-        GameObject.Find("Player")!.transform.position = new Vector3(-3f, 0f, 9f);
+        S.F.Handle.Player.Controller.transform.position = new Vector3(-3f, 0f, 9f);
     }
 
     public CustomerShop S { get; }

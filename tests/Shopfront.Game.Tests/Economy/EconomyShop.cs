@@ -46,7 +46,7 @@ public sealed class EconomyShop : IDisposable
     /// <summary>Clicks the computer, as the Interact button does, and lets the cards of the open tab be built.</summary>
     public void OpenComputer()
     {
-        T.Find("Computer").GetComponent<InteractObject>()!.Interact();
+        T.Handle.World.Computer.GetComponent<InteractObject>()!.Interact();
         Run(0.3f);
     }
 

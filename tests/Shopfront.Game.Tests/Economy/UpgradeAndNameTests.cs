@@ -118,7 +118,7 @@ public sealed class UpgradeAndNameTests : IDisposable
     [Fact]
     public void Naming_the_shop_puts_the_name_on_the_sign_saves_it_and_pays_the_start_money_once()
     {
-        var panel = s.T.Find("giveName");
+        var panel = s.T.Handle.Hud.GiveName;
         Assert.True(panel.activeSelf);
         var ok = panel.transform.FindDeep("OkButton")!.GetComponent<Button>()!;
         panel.GetComponentInChildren<InputField>()!.text = "Corner Store";
@@ -133,7 +133,7 @@ public sealed class UpgradeAndNameTests : IDisposable
         Assert.Equal(ShopName.StartMoney, KeyStore.Load(SaveKeys.Balance, 0f));
 
         Relaunch();
-        Assert.False(s.T.Find("giveName").activeSelf);
+        Assert.False(s.T.Handle.Hud.GiveName.activeSelf);
         Assert.Equal("Corner Store", SaveGameData.SaveGameGlobal!.ShopName!.text);
         Assert.Equal(ShopName.StartMoney, SaveGameData.Balance);
     }
@@ -142,7 +142,7 @@ public sealed class UpgradeAndNameTests : IDisposable
     public void An_empty_name_is_kept_as_empty_and_enter_confirms_the_panel()
     {
         s.Key(Key.Enter);
-        Assert.False(s.T.Find("giveName").activeSelf);
+        Assert.False(s.T.Handle.Hud.GiveName.activeSelf);
         Assert.Equal(string.Empty, KeyStore.Load(SaveKeys.ShopName, "unset"));
         s.NextDay();
         Assert.Equal(string.Empty, SaveGameData.SaveGameGlobal!.ShopName!.text);
@@ -156,7 +156,7 @@ public sealed class UpgradeAndNameTests : IDisposable
     [InlineData("   ", "   ")]
     public void A_name_cut_by_the_full_field_is_saved_without_the_spaces_the_cut_leaves_and_loads_as_saved(string typed, string saved)
     {
-        var panel = s.T.Find("giveName");
+        var panel = s.T.Handle.Hud.GiveName;
         var field = panel.GetComponentInChildren<InputField>()!;
         s.T.Host.Step();
         Assert.True(field.isFocused);
@@ -174,7 +174,7 @@ public sealed class UpgradeAndNameTests : IDisposable
     [Fact]
     public void A_naming_panel_of_the_tutorial_kind_sets_the_name_without_paying()
     {
-        var naming = s.T.Find("giveName").GetComponent<ShopName>()!;
+        var naming = s.T.Handle.Hud.GiveName.GetComponent<ShopName>()!;
         naming.tutorial = true;
         naming.ReTutorial = new GameObject("ReTutorial").AddComponent<Button>();
         naming.ShopNameField!.text = "Again";

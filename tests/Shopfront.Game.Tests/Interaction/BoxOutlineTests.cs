@@ -18,7 +18,7 @@ public sealed class BoxOutlineTests : IDisposable
 
     public void Dispose() => s.Dispose();
 
-    private Transform Eyes => s.Find("PlayerCamera").transform;
+    private Transform Eyes => s.Handle.Player.Camera;
 
     private void Look(Quaternion pitch)
     {

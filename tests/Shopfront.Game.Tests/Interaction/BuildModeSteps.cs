@@ -38,7 +38,7 @@ internal static class BuildModeSteps
     public static Button TurnLeft(this GameFixture t) => PlacementButton(t, HudButtons.RotateLeft);
 
     /// <summary>The main shop floor, on the placement layer, with the grid over it.</summary>
-    public static BoxCollider Floor(this GameFixture t) => t.Find("ShopFloor").GetComponent<BoxCollider>()!;
+    public static BoxCollider Floor(this GameFixture t) => t.Handle.World.ShopFloor.GetComponent<BoxCollider>()!;
 
     public static Collider Outside(this GameFixture t) => t.ColliderOn(Layers.OpenGroundLayer);
 

@@ -54,7 +54,7 @@ public sealed class ClickableTests : IDisposable
     {
         s.Shop.currentlyCashierMode = true;
         var register = s.Clickable("Register");
-        var drawer = s.Find("Drawer").transform;
+        var drawer = s.Handle.World.Counter.Drawer;
         float shut = drawer.localPosition.Z;
 
         s.Click(register);

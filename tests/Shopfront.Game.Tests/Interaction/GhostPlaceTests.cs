@@ -45,12 +45,12 @@ public sealed class GhostPlaceTests
         globals.raycastGhost = ghost;
         globals.buildingPlaceMode = true;
         globals.ghostHUD.SetActive(true);
-        Raycasting.hit = new RaycastHit { collider = t.Find("ShopFloor").GetComponent<BoxCollider>(), point = new Vector3(2.3f, 0f, 6.7f) };
+        Raycasting.hit = new RaycastHit { collider = t.Handle.World.ShopFloor.GetComponent<BoxCollider>(), point = new Vector3(2.3f, 0f, 6.7f) };
         t.Host.Advance(0.5f);
         Assert.Equal(new Vector3(2.5f, 0f, 6.5f), ghost.transform.position);
         Assert.True(globals.ghostPlace.activeSelf);
 
-        globals.ghostHUD.transform.Find("RotateRightButton")!.GetComponent<Button>()!.Press();
+        t.Handle.BuildMode.RotateRight.Press();
         t.Host.Advance(0.6f);
         Assert.Equal(90f, ghost.transform.eulerAngles.Y, 0.01f);
         Raycasting.hit = default;

@@ -71,7 +71,7 @@ public sealed class GridSnapTests
         t.Host.Step();
 
         var grid = GameObject.FindObjectOfType<GridOnGround>()!;
-        Assert.Same(t.Find("ShopFloor").GetComponent<MeshRenderer>(), grid.groundRenderer);
+        Assert.Same(t.Handle.World.ShopFloor.GetComponent<MeshRenderer>(), grid.groundRenderer);
         Assert.Equal(1f, grid.gridSize);
         Assert.Equal(-6f, grid.groundMin.X, 4);
         Assert.Equal(0f, grid.groundMin.Z, 4);

@@ -10,21 +10,23 @@ namespace Shopfront.Game.Tests.Interaction;
 public sealed class HandsTests : IDisposable
 {
     private readonly GameFixture t = new();
-    private readonly Animator hands;
-    private readonly CharacterController body;
-    private readonly AnimateMovement blend;
+    private Animator hands = null!;
+    private CharacterController body = null!;
+    private AnimateMovement blend = null!;
 
-    public HandsTests()
+    /// <summary>Opens the shop and takes the player's controls away, so only the test moves its body.</summary>
+    private void StandStill()
     {
-        t.Host.CreateEmptyScene("Hands");
-        var globals = new GameObject("Systems").AddComponent<GlobalVariables>();
-        var player = new GameObject("Player");
-        body = player.AddComponent<CharacterController>();
-        hands = HandsRig.Attach(new GameObject("Hands", player.transform));
-        blend = player.AddComponent<AnimateMovement>();
-        globals.BoxHandAnimator = hands;
-        globals.playerCharacterController = body;
+        t.Customers = false;
+        t.Load(MainShopScene.Name);
+        t.Host.Advance(6.5f);
+        t.CloseNamePanel();
+        var shop = t.G.Shop!;
+        shop.Player.Controller.controlsEnabled = false;
         t.Host.Step();
+        hands = shop.Interaction.HandAnimator;
+        body = shop.Player.Body;
+        blend = shop.Player.Controller.GetComponent<AnimateMovement>()!;
     }
 
     public void Dispose() => t.Dispose();
@@ -43,6 +45,7 @@ public sealed class HandsTests : IDisposable
     [MemberData(nameof(Blends))]
     public void The_walking_layer_closes_a_fraction_of_the_gap_each_frame(float lerpSpeed, float before, bool moving, float dt, float after)
     {
+        StandStill();
         blend.lerpSpeed = lerpSpeed;
         hands.SetLayerWeight(AnimateMovement.WalkingLayer, before);
         body.Move(Vector3.Zero);

@@ -33,7 +33,7 @@ public sealed class HudButtonsTests : IDisposable
         foreach (var row in FixedRows)
         {
             var button = Assert.Single(all, b => RowName(b) == row.Name);
-            Assert.Equal(row.Text, button.transform.Find("Caption")!.GetComponent<Text>()!.text);
+            Assert.Equal(row.Text, Assert.Single(button.GetComponentsInChildren<Text>(true)).text);
         }
 
         Assert.Equal("USE  [E]", HudButtons.Interact.Text);

@@ -27,7 +27,7 @@ public sealed class PriceTagGlowTests : IDisposable
         var other = shelf.shelfBars[0].itemPriceChange!;
         var glow = tag.GetComponent<PriceTagGlow>()!.glow!;
         var eye = GameObject.FindObjectOfType<Raycasting>()!.cameraRaycast!;
-        var player = t.Find("Player").transform;
+        var player = t.Handle.Player.Controller.transform;
         player.position = new Vector3(tag.transform.position.X, 0f, tag.transform.position.Z - 1.5f);
         t.Host.Step();
         Assert.False(glow.gameObject.activeSelf);

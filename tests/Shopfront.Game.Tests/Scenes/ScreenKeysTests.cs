@@ -20,7 +20,7 @@ public sealed class ScreenKeysTests : IDisposable
 
     public void Dispose() => t.Dispose();
 
-    private Transform Player => t.Find("Player").transform;
+    private Transform Player => t.Handle.Player.Controller.transform;
 
     private GameObject Screen(string name) => t.Scene!.FindComponents<ModalScreen>(true).Single(s => s.gameObject.name == name).gameObject;
 

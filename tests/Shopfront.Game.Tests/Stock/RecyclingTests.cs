@@ -138,7 +138,7 @@ public sealed class RecyclingTests : IDisposable
     public void The_bin_lids_open_for_the_player_only_and_close_when_they_leave()
     {
         var bin = s.Live<TrashEnter>().First();
-        var player = s.Find("Player").transform;
+        var player = s.Handle.Player.Controller.transform;
         var away = player.position;
 
         var customer = new GameObject("Customer") { tag = "NPC" };
