@@ -7,7 +7,7 @@ using Shopfront.Game.Scenes;
 using Shopfront.Game.World;
 using Shopfront.Platform;
 
-namespace Shopfront.Game.Tests.Checkout;
+namespace Shopfront.Game.Testing;
 
 /// <summary>
 /// A stand-in customer for the register: a body with a basket of priced items, a card and a bag, standing
