@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Shopfront.Game.Tests.Day;
+using Shopfront.Game.Testing;
 
 namespace Shopfront.Bench;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Shopfront.Game.Economy;
 using Shopfront.Game.Scenes;
 using Shopfront.Game.Shell;
-using Shopfront.Game.Tests.Day;
+using Shopfront.Game.Testing;
 using Shopfront.Platform;
 using Shopfront.Platform.Raylib;
 

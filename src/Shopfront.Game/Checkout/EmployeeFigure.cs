@@ -2,6 +2,7 @@ using System.Numerics;
 using Shopfront.Game.Goods;
 using Shopfront.Game.World;
 using Shopfront.Platform;
+using static Shopfront.Game.World.FigureParts;
 
 namespace Shopfront.Game.Checkout;
 
@@ -21,9 +22,7 @@ public static class EmployeeFigure
         var m = model.transform;
         var uniform = Palette.Of(Uniform);
         var skin = Palette.Of("#E0AC69");
-        Part("Torso", m, new Vector3(0f, 1.17f, 0f), new Vector3(0.42f, 0.66f, 0.26f), uniform, Mesh.Capsule);
-        Part("Neck", m, new Vector3(0f, 1.5f, 0f), new Vector3(0.09f, 0.08f, 0.09f), skin, Mesh.Cylinder);
-        Part("Head", m, new Vector3(0f, 1.64f, 0f), new Vector3(0.23f, 0.25f, 0.23f), skin, Mesh.Sphere);
+        Trunk(m, uniform, skin);
         Part("Cap", m, new Vector3(0f, 1.75f, 0f), new Vector3(0.25f, 0.08f, 0.25f), uniform, Mesh.Cylinder);
         Part("Visor", m, new Vector3(0f, 1.73f, 0.14f), new Vector3(0.18f, 0.02f, 0.1f), uniform, Mesh.Cube);
         Part("Badge", m, new Vector3(0.1f, 1.3f, 0.135f), new Vector3(0.07f, 0.05f, 0.01f), Palette.Of("#F1F1F1"), Mesh.Cube);
@@ -53,11 +52,5 @@ public static class EmployeeFigure
         body.AddState(SideCashierNPC.ScanState, ScanSeconds).Then(IdleState, 1f, 0.1f);
         body.DefaultState = IdleState;
         return controller;
-    }
-
-    private static void Part(string name, Transform parent, Vector3 centre, Vector3 size, Material material, Mesh mesh)
-    {
-        var part = Blocks.Box(name, parent, centre, size, material, Solidity.None);
-        part.GetComponent<MeshRenderer>()!.mesh = mesh;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Shopfront.Game.Goods;
 using Shopfront.Game.World;
 using Shopfront.Platform;
+using static Shopfront.Game.World.FigureParts;
 
 namespace Shopfront.Game.Customers;
 
@@ -21,9 +22,7 @@ public static class CustomerBody
         var shirt = Palette.Of(look.Shirt);
         var skin = Palette.Of(look.Skin);
 
-        Part("Torso", m, new Vector3(0f, 1.17f, 0f), new Vector3(0.42f, 0.66f, 0.26f), shirt, Mesh.Capsule);
-        Part("Neck", m, new Vector3(0f, 1.5f, 0f), new Vector3(0.09f, 0.08f, 0.09f), skin, Mesh.Cylinder);
-        Part("Head", m, new Vector3(0f, 1.64f, 0f), new Vector3(0.23f, 0.25f, 0.23f), skin, Mesh.Sphere);
+        Trunk(m, shirt, skin);
         Part("Hair", m, new Vector3(0f, 1.71f, -0.02f), new Vector3(0.24f, 0.14f, 0.23f), Palette.Of(look.Hair), Mesh.Sphere);
         Part("Nose", m, new Vector3(0f, 1.63f, 0.115f), new Vector3(0.03f, 0.04f, 0.03f), skin, Mesh.Cube);
 
@@ -51,11 +50,5 @@ public static class CustomerBody
         Part("Sleeve", pivot, new Vector3(0f, -0.29f, 0f), new Vector3(0.11f, 0.58f, 0.11f), sleeve, Mesh.Capsule);
         Part("Hand", pivot, new Vector3(0f, -CustomerRig.ArmLength, 0f), new Vector3(0.09f, 0.1f, 0.09f), skin, Mesh.Sphere);
         return pivot;
-    }
-
-    private static void Part(string name, Transform parent, Vector3 centre, Vector3 size, Material material, Mesh mesh)
-    {
-        var part = Blocks.Box(name, parent, centre, size, material, Solidity.None);
-        part.GetComponent<MeshRenderer>()!.mesh = mesh;
     }
 }

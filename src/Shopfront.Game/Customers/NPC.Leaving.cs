@@ -63,17 +63,13 @@ public partial class NPC
             var wait = busy.sideArrive[Rand.Range(0, 3)];
             WalkTo(wait);
             yield return new WaitSeconds(0.1f);
-            while (busy.Exists() && wait.Exists() && !Arrived(wait))
+            var turn = WaitForTurn(busy, wait, () => busy.currentlyOccupied, watched: false);
+            while (turn.MoveNext())
             {
-                yield return null;
+                yield return turn.Current;
             }
 
-            while (busy.Exists() && busy.currentlyOccupied)
-            {
-                yield return null;
-            }
-
-            if (!busy.Exists())
+            if (turnLost)
             {
                 LeaveWithoutMachine();
                 yield break;

@@ -38,16 +38,16 @@ public partial class NPC
         if (free is not null)
         {
             TakeDesk(free);
-            var walk = new WalkWatch();
-            while (!actualTarget.Exists() || !Arrived(actualTarget))
+            var toFree = ReachDesk(free);
+            while (toFree.MoveNext())
             {
-                if (!free.Exists() || !actualTarget.Exists() || walk.GivesUp(DistanceTo(actualTarget)))
-                {
-                    GiveUpDesk();
-                    yield break;
-                }
+                yield return toFree.Current;
+            }
 
-                yield return null;
+            if (turnLost)
+            {
+                GiveUpDesk();
+                yield break;
             }
 
             var sale = SellAt(free);
@@ -71,40 +71,29 @@ public partial class NPC
         currentSideCashier = first;
         actualTarget = wait;
         WalkTo(wait);
-        var toWait = new WalkWatch();
-        while (first.Exists() && wait.Exists() && !Arrived(wait))
+        var turn = WaitForTurn(first, wait, () => first.Occupied, watched: true);
+        while (turn.MoveNext())
         {
-            if (toWait.GivesUp(DistanceTo(wait)))
-            {
-                GiveUpDesk();
-                yield break;
-            }
-
-            yield return null;
+            yield return turn.Current;
         }
 
-        while (first.Exists() && first.Occupied)
-        {
-            yield return null;
-        }
-
-        if (!first.Exists())
+        if (turnLost)
         {
             GiveUpDesk();
             yield break;
         }
 
         TakeDesk(first);
-        var toDesk = new WalkWatch();
-        while (!actualTarget.Exists() || !Arrived(actualTarget))
+        var toDesk = ReachDesk(first);
+        while (toDesk.MoveNext())
         {
-            if (!first.Exists() || !actualTarget.Exists() || toDesk.GivesUp(DistanceTo(actualTarget)))
-            {
-                GiveUpDesk();
-                yield break;
-            }
+            yield return toDesk.Current;
+        }
 
-            yield return null;
+        if (turnLost)
+        {
+            GiveUpDesk();
+            yield break;
         }
 
         StartRoutine(ContinueEmployee());
@@ -134,6 +123,23 @@ public partial class NPC
         currentSideCashier = desk;
         actualTarget = desk.arriveWaypoint;
         WalkTo(desk.arriveWaypoint);
+    }
+
+    /// <summary>Walks to the stand of the desk taken; <see cref="turnLost"/> when the desk or its stand goes, or cannot be reached.</summary>
+    private IEnumerator ReachDesk(SideCashier desk)
+    {
+        turnLost = false;
+        var walk = new WalkWatch();
+        while (!actualTarget.Exists() || !Arrived(actualTarget))
+        {
+            if (!desk.Exists() || !actualTarget.Exists() || walk.GivesUp(DistanceTo(actualTarget)))
+            {
+                turnLost = true;
+                yield break;
+            }
+
+            yield return null;
+        }
     }
 
     /// <summary>Frees the desk this customer holds, if any, so the next customer is not kept waiting for good.</summary>

@@ -19,26 +19,15 @@ internal sealed class SurfaceTextures : IDisposable
         return gpu;
     }
 
-    private static unsafe Texture2D Upload(Texture texture)
+    private static Texture2D Upload(Texture texture)
     {
-        fixed (byte* pixels = texture.rgba)
-        {
-            var image = new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = texture.width,
-                Height = texture.height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var gpu = Rl.LoadTextureFromImage(image);
-            Rl.GenTextureMipmaps(ref gpu);
-            // Tiles take the nearest texel of the nearest mip level, the cheapest look-up that still keeps far
-            // tiles calm; a stretched picture (a soft shadow) is blended, or it shows its texels as steps.
-            Rl.SetTextureFilter(gpu, texture.tiled ? TextureFilter.Point : TextureFilter.Bilinear);
-            Rl.SetTextureWrap(gpu, texture.tiled ? TextureWrap.Repeat : TextureWrap.Clamp);
-            return gpu;
-        }
+        var gpu = RgbaUpload.Texture(texture.rgba, texture.width, texture.height);
+        Rl.GenTextureMipmaps(ref gpu);
+        // Tiles take the nearest texel of the nearest mip level, the cheapest look-up that still keeps far
+        // tiles calm; a stretched picture (a soft shadow) is blended, or it shows its texels as steps.
+        Rl.SetTextureFilter(gpu, texture.tiled ? TextureFilter.Point : TextureFilter.Bilinear);
+        Rl.SetTextureWrap(gpu, texture.tiled ? TextureWrap.Repeat : TextureWrap.Clamp);
+        return gpu;
     }
 
     public void Dispose()

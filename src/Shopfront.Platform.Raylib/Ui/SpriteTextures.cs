@@ -32,22 +32,11 @@ internal sealed class SpriteTextures : IDisposable
         return texture;
     }
 
-    private static unsafe Texture2D Upload(Sprite sprite)
+    private static Texture2D Upload(Sprite sprite)
     {
-        fixed (byte* pixels = sprite.Rgba)
-        {
-            var image = new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = sprite.Width,
-                Height = sprite.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var texture = Rl.LoadTextureFromImage(image);
-            Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
-            return texture;
-        }
+        var texture = RgbaUpload.Texture(sprite.Rgba, sprite.Width, sprite.Height);
+        Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
     }
 
     public void Dispose()

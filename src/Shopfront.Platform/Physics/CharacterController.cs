@@ -6,29 +6,11 @@ namespace Shopfront.Platform;
 /// The player's capsule, standing along world y: moved by <see cref="Move"/>, sliding along what it meets.
 /// The caller applies gravity; a grounded character given a small downward move stays exactly where it is.
 /// </summary>
-public sealed class CharacterController : Collider
+public sealed class CharacterController : CapsuleShapedCollider
 {
-    private float radiusValue = 0.35f;
-    private float heightValue = 1.8f;
-
-    public float radius
+    public CharacterController()
+        : base(0.35f, 1.8f)
     {
-        get => radiusValue;
-        set
-        {
-            radiusValue = value;
-            ShapeEdited();
-        }
-    }
-
-    public float height
-    {
-        get => heightValue;
-        set
-        {
-            heightValue = value;
-            ShapeEdited();
-        }
     }
 
     public float stepOffset = 0.3f;
@@ -79,8 +61,6 @@ public sealed class CharacterController : Collider
         var t = transform;
         return WorldShape.Capsule(t.position + center, Vector3.UnitY, radius, height);
     }
-
-    internal override Vector4 ShapeParameters() => new(radius, height, 0f, 0f);
 
     /// <summary>Moves by a world delta: up by the step offset, across, then down again, resolving contacts on the way.</summary>
     public CollisionFlags Move(Vector3 delta)

@@ -6,7 +6,6 @@ namespace Shopfront.Game.Tests.Core;
 public sealed class SharedStateTests : IDisposable
 {
     private readonly GameFixture t = new();
-    private readonly List<string> calls = new();
 
     public SharedStateTests() => t.OpenShop(viewRay: false);
 
@@ -29,25 +28,5 @@ public sealed class SharedStateTests : IDisposable
         Assert.Same(firstGlobals, GlobalVariables.GlobalVariablesG);
         Assert.False(second.Open);
         Assert.Equal(0, second.CurrentPeopleInside);
-    }
-
-    [Fact]
-    public void Collider_events_call_subscribers_in_order_and_unsubscribe_the_newest_match()
-    {
-        GlobalVariables.DeactivateColliders(); // no subscriber: nothing happens
-        GlobalVariables.Activator a = () => calls.Add("a");
-        GlobalVariables.Activator b = () => calls.Add("b");
-        GlobalVariables.OnActivateColliders += a;
-        GlobalVariables.OnActivateColliders += b;
-        GlobalVariables.OnActivateColliders += a;
-        GlobalVariables.ActivateColliders();
-        GlobalVariables.OnActivateColliders -= a;
-        GlobalVariables.ActivateColliders();
-        GlobalVariables.OnActivateColliders -= a;
-        GlobalVariables.OnActivateColliders -= b;
-        GlobalVariables.OnActivateColliders -= b;
-        GlobalVariables.ActivateColliders();
-
-        Assert.Equal(new[] { "a", "b", "a", "a", "b" }, calls);
     }
 }

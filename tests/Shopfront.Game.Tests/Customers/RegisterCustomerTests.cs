@@ -3,7 +3,6 @@ using Shopfront.Game.Checkout;
 using Shopfront.Game.Core;
 using Shopfront.Game.Customers;
 using Shopfront.Game.Interaction;
-using Shopfront.Game.Tests.Checkout;
 using Shopfront.Game.World;
 using Shopfront.Platform;
 

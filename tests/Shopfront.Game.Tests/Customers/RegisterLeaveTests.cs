@@ -2,7 +2,6 @@ using System.Numerics;
 using Shopfront.Game.Checkout;
 using Shopfront.Game.Core;
 using Shopfront.Game.Customers;
-using Shopfront.Game.Tests.Checkout;
 using Shopfront.Game.World;
 using Shopfront.Platform;
 

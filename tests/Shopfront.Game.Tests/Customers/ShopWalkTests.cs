@@ -41,6 +41,27 @@ public sealed class ShopWalkTests : IDisposable
     }
 
     [Fact]
+    public void Every_spot_a_customer_walks_to_can_be_reached_from_where_customers_arrive()
+    {
+        s.F.Click(Door);
+        s.Host.Advance(0.5f);
+        var from = s.Spawner.transform.position;
+        var kinds = new (string Kind, IEnumerable<GameObject> Spots)[]
+        {
+            ("window", s.Shop.LookWaypoints),
+            ("queue", s.Shop.WaitCheckOut),
+            ("counter", [s.Shop.UnpackZone!]),
+            ("exit", s.Shop.LeaveWaypoints),
+        };
+        var corners = new List<Vector3>();
+
+        Assert.All(kinds, k => Assert.NotEmpty(k.Spots));
+        Assert.All(
+            kinds.SelectMany(k => k.Spots.Select(spot => (k.Kind, Spot: spot.transform))),
+            x => Assert.True(Nav.FindPath(from, x.Spot.position, corners) == PathResult.Complete, $"the {x.Kind} spot {x.Spot.name} at {x.Spot.position} cannot be reached"));
+    }
+
+    [Fact]
     public void A_customer_comes_in_through_a_door_that_swings_open_for_it_and_shuts_behind_it()
     {
         var shelf = s.PlaceShelf(CustomerShop.ShelfSpot);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Shopfront.Game.Checkout;
 using Shopfront.Game.Core;
 using Shopfront.Game.Customers;
-using Shopfront.Game.Scenes;
 using Shopfront.Game.Tests.Customers;
 using Shopfront.Platform;
 
@@ -46,15 +45,7 @@ public sealed class DeskShop : IDisposable
     public NPC Shopper(Vector3 at, params (float Price, float Market)[] basket)
     {
         var customer = S.IdleCustomer(at);
-        var goods = ShopTemplates.Catalogue.itemDataList.Where(e => e.ModellItem is not null).ToList();
-        for (int i = 0; i < basket.Length; i++)
-        {
-            var entry = goods[i % goods.Count];
-            var item = EngineObject.Instantiate(entry.ModellItem!, customer.Basket);
-            var (price, market) = basket[i];
-            item.AddComponent<SellData>().ClassList.Add(new ItemClass { ItemID = entry.ItemNameENG, DefaultPrice = market, TolerancePrice = market * 2f, CurrentPrice = price });
-            customer.myBasketItems.Add(item.transform);
-        }
+        TestCustomer.Fill(customer, basket);
 
         Shop.CurrentPeopleInside++;
         return customer;

@@ -1,6 +1,5 @@
 using Shopfront.Game.Checkout;
 using Shopfront.Game.Economy;
-using Shopfront.Game.Tests.Checkout;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Desks;

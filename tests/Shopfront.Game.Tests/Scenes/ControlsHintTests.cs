@@ -1,6 +1,5 @@
 using Shopfront.Game.Interaction.Colour;
 using Shopfront.Game.Shell;
-using Shopfront.Game.Tests.Checkout;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Scenes;

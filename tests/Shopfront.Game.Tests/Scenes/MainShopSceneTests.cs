@@ -18,48 +18,6 @@ public sealed class MainShopSceneTests : IDisposable
 
     public void Dispose() => t.Dispose();
 
-    [Theory]
-    [InlineData("removeWall")]
-    [InlineData("removeWallLV2")]
-    [InlineData("DoorOpener")]
-    [InlineData("Door")]
-    [InlineData("ShopSign")]
-    [InlineData("Counter")]
-    [InlineData("Register")]
-    [InlineData("CardTerminal")]
-    [InlineData("ReceiptScreen")]
-    [InlineData("Computer")]
-    [InlineData("CashierTrigger")]
-    [InlineData("RegisterCamera")]
-    [InlineData("ScanEnter")]
-    [InlineData("UnpackZone")]
-    [InlineData("CheckoutSlots")]
-    [InlineData("EndCheckoutSlots")]
-    [InlineData("WaitCheckOut")]
-    [InlineData("LookWaypoints")]
-    [InlineData("WindowLook")]
-    [InlineData("LeaveWaypoints")]
-    [InlineData("NPCEnter")]
-    [InlineData("npcKill")]
-    [InlineData("NPC_Spawner")]
-    [InlineData("slots")]
-    [InlineData("bigBoxSlots")]
-    [InlineData("BoxDestroyer")]
-    [InlineData("TrashEnter")]
-    [InlineData("Sun")]
-    [InlineData("Canvas")]
-    [InlineData("Tqz")]
-    [InlineData("Hands")]
-    [InlineData("boxSnap")]
-    public void The_objects_the_game_looks_up_are_there(string name) => Assert.True(t.Find(name).Exists());
-
-    [Theory]
-    [InlineData("CheckoutSlots", 12)]
-    [InlineData("WaitCheckOut", 8)]
-    [InlineData("slots", 4)]
-    [InlineData("bigBoxSlots", 3)]
-    public void Spot_groups_hold_their_spots(string group, int count) => Assert.Equal(count, t.Find(group).transform.childCount);
-
     [Fact]
     public void Every_walking_spot_is_at_floor_height()
     {

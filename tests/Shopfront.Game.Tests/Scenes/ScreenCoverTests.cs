@@ -1,6 +1,5 @@
 using System.Numerics;
 using Shopfront.Game.Checkout;
-using Shopfront.Game.Tests.Checkout;
 using Shopfront.Game.Tests.Interaction;
 using Shopfront.Platform;
 

@@ -7,7 +7,7 @@ using Shopfront.Game.Scenes;
 using Shopfront.Game.World;
 using Shopfront.Platform;
 
-namespace Shopfront.Game.Tests.Checkout;
+namespace Shopfront.Game.Testing;
 
 /// <summary>
 /// A stand-in customer for the register: a body with a basket of priced items, a card and a bag, standing
@@ -40,6 +40,15 @@ public static class TestCustomer
         card.AddComponent<BoxCollider>().size = new Vector3(0.1f, 0.07f, 0.02f);
         card.AddComponent<InteractObject>().BankCard = true;
 
+        Fill(npc, basket);
+        wait.GetComponent<Occupy>()!.Occupied = true;
+        npc.currentWait = wait.transform;
+        return npc;
+    }
+
+    /// <summary>Puts one catalogue item per (price, market price) in the customer's basket, priced as carried from a shelf.</summary>
+    public static void Fill(NPC npc, params (float Price, float Market)[] basket)
+    {
         var goods = ShopTemplates.Catalogue.itemDataList.Where(e => e.ModellItem is not null).ToList();
         for (int i = 0; i < basket.Length; i++)
         {
@@ -49,10 +58,6 @@ public static class TestCustomer
             item.AddComponent<SellData>().ClassList.Add(new ItemClass { ItemID = entry.ItemNameENG, DefaultPrice = market, TolerancePrice = market * 2f, CurrentPrice = price });
             npc.myBasketItems.Add(item.transform);
         }
-
-        wait.GetComponent<Occupy>()!.Occupied = true;
-        npc.currentWait = wait.transform;
-        return npc;
     }
 
     /// <summary>Stands in the register's queue, as a customer does once at its spot while the register is free.</summary>

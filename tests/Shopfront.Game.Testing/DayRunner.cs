@@ -6,10 +6,9 @@ using Shopfront.Game.Economy;
 using Shopfront.Game.Interaction;
 using Shopfront.Game.Scenes;
 using Shopfront.Game.Stock;
-using Shopfront.Game.Tests.Checkout;
 using Shopfront.Platform;
 
-namespace Shopfront.Game.Tests.Day;
+namespace Shopfront.Game.Testing;
 
 /// <summary>
 /// A scripted player through one whole day of the real shop, headless: places shelves and fills them from

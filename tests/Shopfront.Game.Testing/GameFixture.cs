@@ -6,7 +6,7 @@ using Shopfront.Game.Scenes;
 using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
-namespace Shopfront.Game.Tests;
+namespace Shopfront.Game.Testing;
 
 /// <summary>
 /// The game as a launch starts it, headless over a scratch save folder: the real scenes and templates and a
@@ -126,8 +126,8 @@ public sealed class GameFixture : IDisposable
         RunState.Reset();
     }
 
-    /// <summary>The object with this name in the active scene; fails the test when there is none.</summary>
-    public GameObject Find(string name) => GameObject.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object named {name}");
+    /// <summary>The object with this name in the active scene; throws when there is none, which fails the test.</summary>
+    public GameObject Find(string name) => GameObject.Find(name) ?? throw new InvalidOperationException($"no object named {name}");
 
     public List<TC> Live<TC>()
         where TC : class => Scene!.FindComponents<TC>(false);

@@ -2,7 +2,7 @@ using Shopfront.Game.Core;
 using Shopfront.Game.Stock;
 using Shopfront.Platform;
 
-namespace Shopfront.Game.Tests;
+namespace Shopfront.Game.Testing;
 
 /// <summary>
 /// A spawner that records what it is asked for instead of doing it: boxes, moves (it still parks the moved

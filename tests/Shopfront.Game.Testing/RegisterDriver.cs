@@ -6,7 +6,7 @@ using Shopfront.Game.Interaction;
 using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
-namespace Shopfront.Game.Tests.Checkout;
+namespace Shopfront.Game.Testing;
 
 /// <summary>
 /// A player at the main register of the real shop: walks into the serving volume, turns the register camera
@@ -56,8 +56,16 @@ public sealed class RegisterDriver(GameFixture s)
         // The frame after a move the look starts afresh from the camera.
         s.Host.Step();
         AimAt(target.transform.TransformPoint(box.center));
-        Assert.Same(target.GetComponent<InteractObject>(), Look.GetComponent<CashierRaycasting>()!.Aimed);
-        Assert.True(s.G.Interact!.activeSelf);
+        if (!ReferenceEquals(target.GetComponent<InteractObject>(), Look.GetComponent<CashierRaycasting>()!.Aimed))
+        {
+            throw new InvalidOperationException($"the register's aim missed {target.name}");
+        }
+
+        if (!s.G.Interact!.activeSelf)
+        {
+            throw new InvalidOperationException($"no Interact button offered for {target.name}");
+        }
+
         s.G.InteractButton!.Press();
         s.Host.Advance(0.05f);
     }
@@ -91,7 +99,11 @@ public sealed class RegisterDriver(GameFixture s)
     /// <summary>Calls, lays out, scans and pays for the customer being served, with the exact total.</summary>
     public void Serve(NPC customer)
     {
-        Assert.Same(customer, Queue.currentNPC);
+        if (!ReferenceEquals(customer, Queue.currentNPC))
+        {
+            throw new InvalidOperationException($"{customer.name} is not the customer being served");
+        }
+
         TestCustomer.LayOut(s, customer);
         ScanAll(customer);
         Card(customer);

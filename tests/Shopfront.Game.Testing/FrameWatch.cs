@@ -1,7 +1,7 @@
 using Shopfront.Game.Checkout;
 using Shopfront.Platform;
 
-namespace Shopfront.Game.Tests.Day;
+namespace Shopfront.Game.Testing;
 
 /// <summary>
 /// Looks at every frame of a day, which the scripted player's own waits step over: each desk's sale as it
