@@ -34,7 +34,7 @@ internal sealed class StaticBatches(MeshCache meshes, WorldMatrices matrices) : 
         }
 
         t.seen = frame;
-        int pose = r.transform.poseVersion;
+        int pose = r.transform.PoseVersion;
         if (pose != t.pose || !ReferenceEquals(look, t.material) || !ReferenceEquals(r.mesh, t.mesh) || r.transform.parent != t.parent)
         {
             t.pose = pose;

@@ -12,13 +12,13 @@ internal sealed class WorldMatrices
 
     public Matrix4x4 Of(Transform t)
     {
-        if (cache.TryGetValue(t, out var hit) && hit.Version == t.poseVersion && hit.Parent == t.parent)
+        if (cache.TryGetValue(t, out var hit) && hit.Version == t.PoseVersion && hit.Parent == t.parent)
         {
             return hit.Matrix;
         }
 
         var m = t.localToWorldMatrix;
-        cache[t] = (t.poseVersion, t.parent, m);
+        cache[t] = (t.PoseVersion, t.parent, m);
         return m;
     }
 
