@@ -54,7 +54,7 @@ public static class ShopTemplates
         Ghosts = kinds.Ghosts;
         Catalogue = Game.Goods.Catalogue.Create(BigBox);
         Clips = ShopSounds.Build();
-        Music = SoundKit.MusicLoop();
+        Music = ShopSoundRecipes.MusicLoop();
         Toast = ToastTemplate.Build();
         DustFX = EffectTemplates.DustFX();
         DustFXBig = EffectTemplates.DustFXBig();
