@@ -44,7 +44,7 @@ public static class Program
     private static void Run(LaunchOptions options, string data)
     {
         bool screenshot = options.ScreenshotPath is not null;
-        var backend = new RaylibBackend(new WindowOptions { Width = options.Width, Height = options.Height, Silent = screenshot });
+        var backend = new RaylibBackend(new WindowOptions { Title = GameSettings.Title, Width = options.Width, Height = options.Height, Silent = screenshot });
         using var host = new GameHost(GameSetup.Configure(new HostOptions { DataFolder = data, Backend = backend }));
         GameSetup.Launch();
         TestCard.Register();

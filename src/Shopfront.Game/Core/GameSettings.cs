@@ -5,6 +5,9 @@ namespace Shopfront.Game.Core;
 /// <summary>Values the game is built with rather than read from a file.</summary>
 public static class GameSettings
 {
+    /// <summary>The game's name on its window.</summary>
+    public const string Title = "Shopfront";
+
     public const string InviteLink = "https://shopfront.example.org/community";
 
     /// <summary>The advertisement units the house advertising service serves.</summary>

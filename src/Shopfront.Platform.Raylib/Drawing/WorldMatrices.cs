@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Shopfront.Platform.Raylib;
 
 /// <summary>
-/// World matrices keyed on each transform's pose counter, so a shop full of still shelves is not walked up its
+/// World matrices keyed on each transform's pose counter, so a world full of still objects is not walked up its
 /// parent chains every frame.
 /// </summary>
 internal sealed class WorldMatrices

@@ -16,7 +16,7 @@ public sealed class Scene
     internal readonly List<Component> components = new();
 
     // The components whose type has an Update or LateUpdate, in creation order: the frame walks these only,
-    // since a stocked shop holds tens of thousands of components that never update.
+    // since a large scene holds tens of thousands of components that never update.
     internal readonly List<Component> updating = new();
     internal readonly List<Component> pendingStart = new();
     private int nextIndex;

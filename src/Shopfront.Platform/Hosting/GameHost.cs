@@ -243,7 +243,7 @@ public sealed class GameHost : IDisposable
                     continue;
                 }
 
-                // Called directly, as the updates are: a restored shop starts thousands of components at once.
+                // Called directly, as the updates are: a restored scene starts thousands of components at once.
                 try
                 {
                     c.Start();
