@@ -1,3 +1,4 @@
+using Shopfront.Game.Core;
 using Shopfront.Game.Scenes;
 using Shopfront.Platform;
 using Shopfront.Platform.Raylib;
@@ -20,14 +21,14 @@ public static class Program
             return 2;
         }
 
-        string data = options.DataFolder ?? HostOptions.DefaultDataFolder();
+        string data = options.DataFolder ?? HostOptions.DefaultDataFolder(GameSettings.DataFolderName);
         if (LaunchOptions.DataFolderProblem(data) is { } problem)
         {
             Console.Error.WriteLine(problem);
             return 2;
         }
 
-        Log.OpenInFolder(data);
+        Log.OpenInFolder(data, GameSettings.LogFileName);
         try
         {
             Run(options, data);
@@ -43,8 +44,8 @@ public static class Program
     private static void Run(LaunchOptions options, string data)
     {
         bool screenshot = options.ScreenshotPath is not null;
-        var backend = new RaylibBackend(new WindowOptions { Width = options.Width, Height = options.Height, Silent = screenshot });
-        using var host = new GameHost(new HostOptions { DataFolder = data, Backend = backend });
+        var backend = new RaylibBackend(new WindowOptions { Title = GameSettings.Title, Width = options.Width, Height = options.Height, Silent = screenshot });
+        using var host = new GameHost(GameSetup.Configure(new HostOptions { DataFolder = data, Backend = backend }));
         GameSetup.Launch();
         TestCard.Register();
         host.LoadScene(options.Scene ?? GameSetup.StartScene);

@@ -30,7 +30,7 @@ public sealed class GameFixture : IDisposable
 
     public GameFixture(int seed = 1)
     {
-        run = new HeadlessRun("game-test", seed);
+        run = new HeadlessRun("game-test", seed, GameSetup.Configure);
         GameSetup.Launch();
 
         // Every load of the shop, by this fixture or by the game (the next day through "Blank"), is tailored

@@ -25,7 +25,7 @@ public static class ShopDays
 
     public static void Play(string data)
     {
-        using var run = new GameHost(new HostOptions { DataFolder = data, Backend = new HeadlessBackend(), Seed = 3 });
+        using var run = new GameHost(GameSetup.Configure(new HostOptions { DataFolder = data, Backend = new HeadlessBackend(), Seed = 3 }));
         host = run;
         GameSetup.Launch();
         host.LoadScene(MainShopScene.Name);

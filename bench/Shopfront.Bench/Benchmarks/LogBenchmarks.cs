@@ -15,7 +15,7 @@ public class LogBenchmarks
     public void Setup()
     {
         folder = new ScratchFolder("bench-log");
-        Log.OpenInFolder(folder.Path);
+        Log.OpenInFolder(folder.Path, "bench.log");
         Log.EchoToStandardError = true;
 
         // Standard error goes to a real file descriptor, as a terminal would take it, but nobody has to read it.

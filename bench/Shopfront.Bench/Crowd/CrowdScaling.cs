@@ -72,7 +72,7 @@ public static class CrowdScaling
 
     private static (double Median, int AtFixture) Measure(string folder, int walkers, bool trips)
     {
-        using var host = new GameHost(new HostOptions { DataFolder = folder, Seed = 1 });
+        using var host = new GameHost(GameSetup.Configure(new HostOptions { DataFolder = folder, Seed = 1 }));
         host.LoadScene(MainShopScene.Name);
         for (float t = 0f; t < WarmSeconds; t += Step)
         {

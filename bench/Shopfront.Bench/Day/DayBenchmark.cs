@@ -52,7 +52,7 @@ public static class DayBenchmark
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak: {days} days in a row, seed {seed}"));
         Console.WriteLine($"{"day",4} {"game s",7} {"frames",7} {"µs/frame",9} {"ref",7} {"heap MB",8} {"objects",8} {"log KB",8} {"stuck",6} {"ledger",7}");
         using var day = new DayRunner(seed);
-        string log = Path.Combine(day.F.Folder, Shopfront.Platform.Log.FileName);
+        string log = Path.Combine(day.F.Folder, Shopfront.Game.Core.GameSettings.LogFileName);
         Shopfront.Platform.Log.OpenFile(log);
         int stuck = 0;
         int unbalanced = 0;

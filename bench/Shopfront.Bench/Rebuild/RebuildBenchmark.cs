@@ -28,7 +28,7 @@ public static class RebuildBenchmark
         Console.WriteLine("writing the saves of 100 fixtures and 300 boxes…");
         ShopSaves.Write(saves.Path, 100, 1500, 300);
         Console.WriteLine("rebuild of 100 fixtures (1,500 shelf units) and 300 full boxes, headless");
-        using var host = new GameHost(new HostOptions { DataFolder = saves.Path, Seed = 1 });
+        using var host = new GameHost(GameSetup.Configure(new HostOptions { DataFolder = saves.Path, Seed = 1 }));
         var warm = new FrameStats();
         var worst = new FrameStats();
         for (int i = 0; i < Loads; i++)

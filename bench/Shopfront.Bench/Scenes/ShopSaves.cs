@@ -27,7 +27,7 @@ public static class ShopSaves
     {
         Log.EchoToStandardError = false;
         GameSetup.Register();
-        using var host = new GameHost(new HostOptions { DataFolder = folder, Seed = 1 });
+        using var host = new GameHost(GameSetup.Configure(new HostOptions { DataFolder = folder, Seed = 1 }));
         host.Saves.Save(SaveKeys.Tutorial, false);
         host.LoadScene(MainShopScene.Name);
         host.Advance(1f);

@@ -47,7 +47,7 @@ public static class WindowBenchmark
 
     private static GameHost Open(string folder, TimedBackend timed)
     {
-        var host = new GameHost(new HostOptions { DataFolder = folder, Backend = timed, Seed = 1 });
+        var host = new GameHost(GameSetup.Configure(new HostOptions { DataFolder = folder, Backend = timed, Seed = 1 }));
         host.LoadScene(MainShopScene.Name);
         return host;
     }

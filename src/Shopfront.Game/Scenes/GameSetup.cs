@@ -3,7 +3,7 @@ using Shopfront.Platform;
 
 namespace Shopfront.Game.Scenes;
 
-/// <summary>Builds the process-wide templates once, registers the game's scenes and starts a run.</summary>
+/// <summary>Gives the host the shop's names and wording, builds the process-wide templates once, registers the game's scenes and starts a run.</summary>
 public static class GameSetup
 {
     /// <summary>The scene a run starts with.</summary>
@@ -20,6 +20,15 @@ public static class GameSetup
         // The three files are one shop: checked, put back and copied together.
         GameHost.Current?.Saves.OpenAsSet(SaveKeys.ShelfSlotFile, SaveKeys.BoxSlotFile);
     }
+
+    /// <summary>The host options with the shop's names and wording: its notices, advertisements and consent form.</summary>
+    public static HostOptions Configure(HostOptions options) => options with
+    {
+        AdTexts = GameSettings.AdTexts,
+        ConsentTexts = GameSettings.ConsentTexts,
+        ConsentFileName = GameSettings.ConsentFileName,
+        SaveNotices = GameSettings.SaveNotices,
+    };
 
     public static void Register()
     {

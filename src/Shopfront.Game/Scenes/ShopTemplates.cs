@@ -55,7 +55,7 @@ public static class ShopTemplates
         Kinds = FixtureKindTemplates.Build(FixtureKinds.All);
         Catalogue = Game.Goods.Catalogue.Create(Kinds);
         Clips = ShopSounds.Build();
-        Music = SoundKit.MusicLoop();
+        Music = ShopSoundRecipes.MusicLoop();
         Toast = ToastTemplate.Build();
         DustFX = EffectTemplates.DustFX();
         DustFXBig = EffectTemplates.DustFXBig();

@@ -6,7 +6,7 @@ internal sealed class DustOnStart : Behaviour
     [NonSerialized]
     private ParticleBurst? burst;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         burst = gameObject.AddComponent<ParticleBurst>();
         burst.count = 24;

@@ -6,7 +6,8 @@ public sealed class WindowOptions
 
     public int Height { get; init; } = 720;
 
-    public string Title { get; init; } = "Shopfront";
+    /// <summary>The window's caption; the game gives its name.</summary>
+    public string Title { get; init; } = "Game";
 
     /// <summary>No sound device is opened (screenshots, tests).</summary>
     public bool Silent { get; init; }

@@ -10,7 +10,7 @@ namespace Shopfront.Platform.Raylib;
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
-    // Lit per vertex: the shop is made of flat faces, whose corners all share one normal, so this gives the
+    // Lit per vertex: the world is made of flat faces, whose corners all share one normal, so this gives the
     // same shades as lighting every pixel, at a fraction of the cost on a software renderer.
     private const string VertexSource = """
         #version 330

@@ -7,7 +7,7 @@ namespace Shopfront.Platform.Raylib;
 /// <summary>
 /// Uploads each mesh once: primitives at start-up, custom meshes the first time they are drawn. The round
 /// primitives also come in coarser cuts for when they are small on screen: a software renderer pays for every
-/// vertex, and thirty customers in full detail cost more than the whole shop around them.
+/// vertex, and thirty figures in full detail cost more than the whole world around them.
 /// </summary>
 internal sealed class MeshCache : IDisposable
 {

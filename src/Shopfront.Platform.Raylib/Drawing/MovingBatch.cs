@@ -7,9 +7,9 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Shopfront.Platform.Raylib;
 
 /// <summary>
-/// Plain-coloured renderers that move (the customers' limbs, heads and baskets), merged afresh every frame into
+/// Plain-coloured renderers that move (figures' limbs, heads and what they carry), merged afresh every frame into
 /// a few world-space meshes that carry each part's colour in its vertices. A software renderer pays a fixed price
-/// per draw call; thirty customers drawn limb by limb cost several milliseconds of calls alone. Positions go up
+/// per draw call; thirty figures drawn limb by limb cost several milliseconds of calls alone. Positions go up
 /// every frame; normals, colours and indices only when a value changed, as the vertex memory kept here always
 /// holds what was last sent.
 /// </summary>

@@ -58,7 +58,7 @@ internal sealed class SceneDrawer : IDisposable
             Log.Error("the lighting shader did not compile; drawing unlit");
         }
 
-        isOverlaid = r => r.overlayFrame == frameNumber;
+        isOverlaid = r => r.OverlayFrame == frameNumber;
         textDrawer = new WorldTextDrawer(font, matrices);
         batches = new StaticBatches(meshes, matrices);
     }
@@ -165,13 +165,13 @@ internal sealed class SceneDrawer : IDisposable
         frameNumber++;
         camera = null;
         light = null;
-        var list = scene.components;
-        for (int i = 0; i < list.Count; i++)
+        var list = scene.Components;
+        for (int i = 0; i < list.Length; i++)
         {
             var c = list[i];
             switch (c)
             {
-                case MeshRenderer r when r.IsActiveAndEnabled:
+                case MeshRenderer r when r.isActiveAndEnabled:
                     if (r.material is { transparent: true })
                     {
                         transparent.Add((r, 0f));
@@ -182,22 +182,22 @@ internal sealed class SceneDrawer : IDisposable
                     }
 
                     break;
-                case WorldText t when t.IsActiveAndEnabled:
+                case WorldText t when t.isActiveAndEnabled:
                     texts.Add(t);
                     break;
-                case ParticleBurst b when b.IsActiveAndEnabled && b.Bursts.Count > 0:
+                case ParticleBurst b when b.isActiveAndEnabled && b.Bursts.Count > 0:
                     bursts.Add(b);
                     break;
-                case Outline o when o.IsActiveAndEnabled:
+                case Outline o when o.isActiveAndEnabled:
                     outlines.Add(o);
                     break;
-                case ViewOverlay v when v.IsActiveAndEnabled:
+                case ViewOverlay v when v.isActiveAndEnabled:
                     overlays.Add(v);
                     break;
-                case Camera cam when cam.IsActiveAndEnabled && (camera is null || cam.priority > camera.priority):
+                case Camera cam when cam.isActiveAndEnabled && (camera is null || cam.priority > camera.priority):
                     camera = cam;
                     break;
-                case Light l when l.IsActiveAndEnabled && light is null:
+                case Light l when l.isActiveAndEnabled && light is null:
                     light = l;
                     break;
             }
@@ -216,16 +216,16 @@ internal sealed class SceneDrawer : IDisposable
         {
             foreach (var r in v.GetComponentsInChildren<MeshRenderer>())
             {
-                if (r.overlayFrame != frameNumber)
+                if (r.OverlayFrame != frameNumber)
                 {
-                    r.overlayFrame = frameNumber;
+                    r.OverlayFrame = frameNumber;
                     overlaid.Add(r);
                 }
             }
         }
 
         opaque.RemoveAll(isOverlaid);
-        transparent.RemoveAll(t => t.Renderer.overlayFrame == frameNumber);
+        transparent.RemoveAll(t => t.Renderer.OverlayFrame == frameNumber);
 
         // Opaque first, then see-through parts over them.
         overlaid.Sort((a, b) => (a.material?.transparent ?? false).CompareTo(b.material?.transparent ?? false));
@@ -245,7 +245,7 @@ internal sealed class SceneDrawer : IDisposable
         shader.SetOverlay(true);
         foreach (var r in overlaid)
         {
-            if (r.IsActiveAndEnabled)
+            if (r.isActiveAndEnabled)
             {
                 DrawRenderer(r, r.material ?? Fallback);
             }
@@ -424,7 +424,7 @@ internal sealed class SceneDrawer : IDisposable
             shader.SetPicture(false, 0f);
             foreach (var r in o.GetComponentsInChildren<MeshRenderer>())
             {
-                if (!r.IsActiveAndEnabled)
+                if (!r.isActiveAndEnabled)
                 {
                     continue;
                 }

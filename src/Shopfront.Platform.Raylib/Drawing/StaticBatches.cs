@@ -6,7 +6,7 @@ namespace Shopfront.Platform.Raylib;
 
 /// <summary>
 /// Opaque renderers that have stood still for a while are merged, per material and per patch of floor, into
-/// a few meshes already in world space, so a shelf of goods is a handful of draws instead of hundreds. A batch
+/// a few meshes already in world space, so a rack of small parts is a handful of draws instead of hundreds. A batch
 /// breaks up as soon as one of its renderers moves, hides, goes, or changes mesh or material; its still
 /// members are merged again on the next frame, the changed one once it has settled.
 /// </summary>
@@ -34,7 +34,7 @@ internal sealed class StaticBatches(MeshCache meshes, WorldMatrices matrices) : 
         }
 
         t.seen = frame;
-        int pose = r.transform.poseVersion;
+        int pose = r.transform.PoseVersion;
         if (pose != t.pose || !ReferenceEquals(look, t.material) || !ReferenceEquals(r.mesh, t.mesh) || r.transform.parent != t.parent)
         {
             t.pose = pose;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Shopfront.Platform.Raylib;
 
 /// <summary>
-/// World matrices keyed on each transform's pose counter, so a shop full of still shelves is not walked up its
+/// World matrices keyed on each transform's pose counter, so a world full of still objects is not walked up its
 /// parent chains every frame.
 /// </summary>
 internal sealed class WorldMatrices
@@ -12,13 +12,13 @@ internal sealed class WorldMatrices
 
     public Matrix4x4 Of(Transform t)
     {
-        if (cache.TryGetValue(t, out var hit) && hit.Version == t.poseVersion && hit.Parent == t.parent)
+        if (cache.TryGetValue(t, out var hit) && hit.Version == t.PoseVersion && hit.Parent == t.parent)
         {
             return hit.Matrix;
         }
 
         var m = t.localToWorldMatrix;
-        cache[t] = (t.poseVersion, t.parent, m);
+        cache[t] = (t.PoseVersion, t.parent, m);
         return m;
     }
 

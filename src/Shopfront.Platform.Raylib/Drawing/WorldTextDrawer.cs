@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace Shopfront.Platform.Raylib;
 
 /// <summary>
-/// Price tags and signs as textured glyph quads in the shared batch. Text lies on its object's x/y plane and
-/// reads left to right along +x with +y up, so it faces -z: a tag's forward axis points away from the shopper
-/// reading it (into the shelf), just as a camera looking along +z sees the text the right way round.
+/// Labels and signs as textured glyph quads in the shared batch. Text lies on its object's x/y plane and
+/// reads left to right along +x with +y up, so it faces -z: a tag's forward axis points away from the viewer
+/// reading it (into what it is stuck on), just as a camera looking along +z sees the text the right way round.
 /// </summary>
 internal sealed class WorldTextDrawer(FontAtlas font, WorldMatrices matrices)
 {

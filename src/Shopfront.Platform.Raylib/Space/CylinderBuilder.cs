@@ -5,7 +5,7 @@ namespace Shopfront.Platform.Raylib;
 /// <summary>
 /// The unit cylinder: 1 wide and 1 high, centred, as one band of sides and two flat caps. Lit per vertex, a
 /// side split into stacks shades exactly like one band, so the band saves the software renderer most of the
-/// triangles of a shelf of cans.
+/// triangles of a row of cylinders.
 /// </summary>
 public static class CylinderBuilder
 {

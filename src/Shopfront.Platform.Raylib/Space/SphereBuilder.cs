@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Shopfront.Platform.Raylib;
 
 /// <summary>
-/// The unit sphere (1 across), as rings of shared, indexed vertices. Every customer wears several spheres
+/// The unit sphere (1 across), as rings of shared, indexed vertices. Every figure wears several spheres
 /// (head, hair, hands); the window library's own sphere repeats each vertex for every triangle, which makes
 /// the software renderer shade each corner about six times over.
 /// </summary>

@@ -5,7 +5,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Shopfront.Platform.Raylib;
 
 /// <summary>
-/// The game's one font, loaded large and filtered smoothly, shared by the HUD and the world's price tags,
+/// The game's one font, loaded large and filtered smoothly, shared by the HUD and the world's labels,
 /// with a managed glyph table so world text needs no native look-up per character.
 /// </summary>
 internal sealed class FontAtlas : IDisposable

@@ -1,22 +1,19 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Shopfront.Platform;
 
 /// <summary>
-/// What a house advertisement shows: a dark screen that swallows every click, a card about the shop (a click
+/// What a house advertisement shows: a dark screen that swallows every click, one of the game's cards (a click
 /// on it counts as a click on the advertisement), the countdown, and the close control once it has run out.
 /// </summary>
 public sealed class AdOverlay
 {
-    private static readonly (string Headline, string Line, string Colour)[] Cards =
-    [
-        ("FULL SHELVES SELL", "Keep every bar stocked and customers fill their baskets.", "#2A9D8F"),
-        ("PRICE IT RIGHT", "A fair price keeps customers happy and coming back.", "#E76F51"),
-        ("GROW YOUR SHOP", "Expand the floor and fit more fridges, freezers and shelves.", "#3A86FF"),
-    ];
+    private readonly AdTexts texts;
 
-    private AdOverlay(GameObject root, Text countdown, Button close, Button card)
+    private AdOverlay(AdTexts texts, GameObject root, Text countdown, Button close, Button card)
     {
+        this.texts = texts;
         Root = root;
         Countdown = countdown;
         Close = close;
@@ -33,15 +30,20 @@ public sealed class AdOverlay
 
     public bool Exists => Root.Exists();
 
-    internal static AdOverlay Build(HouseAd ad, Action onClose)
+    internal static AdOverlay Build(HouseAd ad, AdTexts texts, Action onClose)
     {
+        if (texts.Cards.Count == 0)
+        {
+            throw new ArgumentException("house advertisements need at least one card", nameof(texts));
+        }
+
         var root = OverlayKit.Screen("HouseAdOverlay", new Color(0.04f, 0.05f, 0.08f, 0.97f));
         var t = root.transform;
-        var tag = OverlayKit.Label("AdTag", t, "ADVERTISEMENT", 30f, new Color(1f, 1f, 1f, 0.6f), TextAlignment.Left);
+        var tag = OverlayKit.Label("AdTag", t, texts.Tag, 30f, new Color(1f, 1f, 1f, 0.6f), TextAlignment.Left);
         UiRect.Of(tag.gameObject).PlaceTopLeft(new Vector2(40, 30), new Vector2(600, 50));
 
-        var (headline, line, colour) = Cards[(ad.Serial - 1) % Cards.Length];
-        var cardImage = OverlayKit.Panel("AdCard", t, Color.FromHex(colour), 36f);
+        var (headline, line, colour) = texts.Cards[(ad.Serial - 1) % texts.Cards.Count];
+        var cardImage = OverlayKit.Panel("AdCard", t, colour, 36f);
         UiRect.Of(cardImage.gameObject).PlaceAt(new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(1200, 560));
         var card = cardImage.gameObject.AddComponent<Button>();
         card.onClick.AddListener(ad.RaiseClicked);
@@ -52,15 +54,17 @@ public sealed class AdOverlay
 
         var countdown = OverlayKit.Label("Countdown", t, string.Empty, 44f, OverlayKit.Ink);
         UiRect.Of(countdown.gameObject).PlaceAt(new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(900, 70));
-        var close = OverlayKit.Button("CloseButton", t, "CLOSE  [ESC]", new Color(0.16f, 0.18f, 0.24f, 1f), new Vector2(1f, 0f), new Vector2(-200, 70), new Vector2(320, 90), onClose);
+        var close = OverlayKit.Button("CloseButton", t, texts.Close, new Color(0.16f, 0.18f, 0.24f, 1f), new Vector2(1f, 0f), new Vector2(-200, 70), new Vector2(320, 90), onClose);
         close.gameObject.SetActive(false);
-        return new AdOverlay(root, countdown, close, card);
+        return new AdOverlay(texts, root, countdown, close, card);
     }
 
     internal void Show(bool rewarded, float secondsLeft, bool done)
     {
         int whole = (int)MathF.Ceiling(MathF.Max(0f, secondsLeft));
-        Countdown.text = done ? (rewarded ? "REWARD EARNED" : string.Empty) : (rewarded ? $"REWARD IN {whole}" : $"CLOSE IN {whole}");
+        Countdown.text = done
+            ? (rewarded ? texts.RewardEarned : string.Empty)
+            : string.Format(CultureInfo.InvariantCulture, rewarded ? texts.RewardIn : texts.CloseIn, whole);
         if (done && !Close.gameObject.activeSelf)
         {
             Close.gameObject.SetActive(true);

@@ -19,13 +19,17 @@ public sealed class AdService
     private Action<Reward>? rewardCallback;
     private float shownAt;
 
-    internal AdService(GameHost host, AdSettings settings)
+    internal AdService(GameHost host, AdSettings settings, AdTexts texts)
     {
         this.host = host;
         Settings = settings;
+        Texts = texts;
     }
 
     public AdSettings Settings { get; }
+
+    /// <summary>What the overlay says; the game's own cards among it.</summary>
+    public AdTexts Texts { get; }
 
     public bool DeliversOnMainThread { get; private set; }
 
@@ -97,7 +101,7 @@ public sealed class AdService
         rewardCallback = rewarded;
         shownAt = host.Time;
         CountdownComplete = false;
-        Overlay = host.ActiveScene is null ? null : AdOverlay.Build(ad, CloseShowing);
+        Overlay = host.ActiveScene is null ? null : AdOverlay.Build(ad, Texts, CloseShowing);
         Overlay?.Show(ad.IsRewarded, Settings.Countdown, false);
         ad.RaiseOpened();
         ad.RaiseImpression();
@@ -154,7 +158,7 @@ public sealed class AdService
         // A scene load takes the overlay's objects with it; the advertisement is still on screen, so it comes back.
         if ((Overlay is null || !Overlay.Exists) && host.ActiveScene is not null)
         {
-            Overlay = AdOverlay.Build(ad, CloseShowing);
+            Overlay = AdOverlay.Build(ad, Texts, CloseShowing);
         }
 
         float left = Settings.Countdown - (host.Time - shownAt);

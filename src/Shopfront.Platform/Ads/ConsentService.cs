@@ -9,7 +9,6 @@ namespace Shopfront.Platform;
 /// </summary>
 public sealed class ConsentService
 {
-    public const string FileName = "consent.txt";
     /// <summary>The most of the answer file ever read.</summary>
     public const int MaxAnswerBytes = 256;
 
@@ -26,14 +25,22 @@ public sealed class ConsentService
     private ConsentChoice? answer;
     private Action<FormError?>? dismissed;
 
-    internal ConsentService(GameHost host, ConsentSettings settings, string dataFolder)
+    internal ConsentService(GameHost host, ConsentSettings settings, ConsentTexts texts, string dataFolder, string fileName)
     {
         this.host = host;
         Settings = settings;
-        path = Path.Combine(dataFolder, FileName);
+        Texts = texts;
+        FileName = fileName;
+        path = Path.Combine(dataFolder, fileName);
     }
 
     public ConsentSettings Settings { get; }
+
+    /// <summary>What the form says.</summary>
+    public ConsentTexts Texts { get; }
+
+    /// <summary>The answer's file in the data folder.</summary>
+    public string FileName { get; }
 
     /// <summary>The request of the last information update, if any.</summary>
     public ConsentRequestParameters? LastRequest { get; private set; }
@@ -116,7 +123,7 @@ public sealed class ConsentService
         }
 
         dismissed = onDismissed;
-        Overlay = host.ActiveScene is null ? null : ConsentOverlay.Build(this);
+        Overlay = host.ActiveScene is null ? null : ConsentOverlay.Build(this, Texts);
     }
 
     internal void Tick()
@@ -139,7 +146,7 @@ public sealed class ConsentService
             // A scene load takes the form's objects with it; the question is still open, so it comes back.
             if ((Overlay is null || !Overlay.Exists) && host.ActiveScene is not null)
             {
-                Overlay = ConsentOverlay.Build(this);
+                Overlay = ConsentOverlay.Build(this, Texts);
             }
 
             var keys = host.Input.Raw.KeysPressed;

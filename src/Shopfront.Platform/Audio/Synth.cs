@@ -185,6 +185,22 @@ public static class Synth
         return new AudioClip(name, samples, rate);
     }
 
+    /// <summary>A struck bell: three inharmonic partials ringing out from a tiny attack.</summary>
+    public static float[] Bell(float hz, float seconds, float amplitude = 0.5f)
+    {
+        float[] ratios = { 1f, 2.76f, 5.4f };
+        float[] gains = { 1f, 0.45f, 0.2f };
+        var parts = new float[ratios.Length][];
+        for (int i = 0; i < ratios.Length; i++)
+        {
+            parts[i] = FadeOut(Tone(Waveform.Sine, hz * ratios[i], seconds, amplitude * gains[i] / 1.65f), 2.5f + i);
+        }
+
+        var s = Mix(parts);
+        // A tiny attack keeps the strike from clicking.
+        return Shape(s, new Envelope(0.003f, 0f, 1f, 0f));
+    }
+
     /// <summary>One cycle of a waveform, phase 0..1, level -1..1.</summary>
     public static float Oscillator(Waveform wave, float phase) => wave switch
     {

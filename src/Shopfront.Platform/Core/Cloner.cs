@@ -14,7 +14,7 @@ namespace Shopfront.Platform;
 /// [NonSerialized] keep the fresh component's own value, which is how run-time listeners stay behind.
 /// </summary>
 /// <remarks>
-/// A shop restores thousands of units in one frame, so reflection runs once per type: each type gets a
+/// A restored scene clones thousands of units in one frame, so reflection runs once per type: each type gets a
 /// compiled field copier and a compiled constructor, and collections get a typed copier.
 /// </remarks>
 internal static class Cloner

@@ -76,7 +76,7 @@ internal static class Lifecycle
         }
 
         // Walked over a snapshot, since a waking component may add or remove others. The snapshots share one
-        // buffer per thread, each call using the stretch past its caller's, because a restored shop wakes
+        // buffer per thread, each call using the stretch past its caller's, because a restored scene wakes
         // thousands of objects in one frame.
         var components = componentBuffer ??= new List<Component>();
         int first = components.Count;
@@ -230,7 +230,7 @@ internal static class Lifecycle
 
     /// <summary>
     /// Runs one hook, logging a failure so the caller goes on. Called directly rather than through a delegate:
-    /// a restored shop wakes tens of thousands of components in one frame, and a delegate each is garbage.
+    /// a restored scene wakes tens of thousands of components in one frame, and a delegate each is garbage.
     /// </summary>
     private static void CallHook(Component c, HookTable.Hooks hook)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Shopfront.Platform;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class Scene
     internal readonly List<Component> components = new();
 
     // The components whose type has an Update or LateUpdate, in creation order: the frame walks these only,
-    // since a stocked shop holds tens of thousands of components that never update.
+    // since a large scene holds tens of thousands of components that never update.
     internal readonly List<Component> updating = new();
     internal readonly List<Component> pendingStart = new();
     private int nextIndex;
@@ -42,6 +44,13 @@ public sealed class Scene
     public static Scene? Current => building ?? GameHost.Current?.ActiveScene;
 
     public IReadOnlyList<GameObject> Objects => objects;
+
+    /// <summary>
+    /// Every component in the scene, in creation order, destroyed ones included until the scene sweeps them out
+    /// (check <see cref="Behaviour.isActiveAndEnabled"/>). A view of the scene's own list, for a renderer's walk
+    /// over the frame: read it between frames and let go of it before anything is created or destroyed.
+    /// </summary>
+    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Where a new root object goes: the scene being built, else the scene being played.</summary>
     internal static Scene CreationTarget =>

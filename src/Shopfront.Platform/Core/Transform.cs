@@ -23,6 +23,12 @@ public sealed class Transform : Component
     [NonSerialized]
     private List<Collider>? liveColliders;
 
+    /// <summary>
+    /// Changes whenever this transform's pose or an ancestor's changes, so a renderer can keep a matrix or a
+    /// merged mesh until it does.
+    /// </summary>
+    public int PoseVersion => poseVersion;
+
     public Transform? parent => parentRef;
 
     public Transform root

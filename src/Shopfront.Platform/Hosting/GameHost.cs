@@ -35,10 +35,10 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenRunner(this);
         Input = new InputKit(this);
         Ui = new UiSystem(this);
-        Saves = new SaveStore(options.DataFolder);
+        Saves = new SaveStore(options.DataFolder, notices: options.SaveNotices);
         Navigation = new NavWorld(this);
-        Ads = new AdService(this, options.Ads);
-        Consent = new ConsentService(this, options.Consent, options.DataFolder);
+        Ads = new AdService(this, options.Ads, options.AdTexts);
+        Consent = new ConsentService(this, options.Consent, options.ConsentTexts, options.DataFolder, options.ConsentFileName);
         if (options.Seed is { } seed)
         {
             Rand.Seed(seed);
@@ -243,7 +243,7 @@ public sealed class GameHost : IDisposable
                     continue;
                 }
 
-                // Called directly, as the updates are: a restored shop starts thousands of components at once.
+                // Called directly, as the updates are: a restored scene starts thousands of components at once.
                 try
                 {
                     c.Start();

@@ -10,12 +10,15 @@ public sealed class HeadlessRun : IDisposable
 {
     private readonly ScratchFolder scratch;
     private readonly int seed;
+    private readonly Func<HostOptions, HostOptions> configure;
     private readonly LogWatch errors = new();
 
-    public HeadlessRun(string purpose = "run", int seed = 1)
+    /// <param name="configure">Adds the game's own names and wording to the options each launch opens with.</param>
+    public HeadlessRun(string purpose = "run", int seed = 1, Func<HostOptions, HostOptions>? configure = null)
     {
         scratch = new ScratchFolder(purpose);
         this.seed = seed;
+        this.configure = configure ?? (o => o);
         Log.EchoToStandardError = false;
         Log.Clear();
         (Backend, Host) = Open();
@@ -54,6 +57,6 @@ public sealed class HeadlessRun : IDisposable
     private (HeadlessBackend, GameHost) Open()
     {
         var backend = new HeadlessBackend();
-        return (backend, new GameHost(new HostOptions { DataFolder = Folder, Backend = backend, Seed = seed }));
+        return (backend, new GameHost(configure(new HostOptions { DataFolder = Folder, Backend = backend, Seed = seed })));
     }
 }

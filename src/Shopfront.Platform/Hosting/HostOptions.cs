@@ -1,6 +1,7 @@
 namespace Shopfront.Platform;
 
-public sealed class HostOptions
+/// <summary>What a host is opened with: where its files live, its backend, and the game's own names and wording.</summary>
+public sealed record HostOptions
 {
     /// <summary>Where the save files and the log live; tests pass a temporary folder.</summary>
     public required string DataFolder { get; init; }
@@ -18,20 +19,38 @@ public sealed class HostOptions
 
     public ConsentSettings Consent { get; init; } = new();
 
-    /// <summary>The per-user data folder: $XDG_DATA_HOME/shopfront, else ~/.local/share/shopfront, or the platform's equivalent.</summary>
-    public static string DefaultDataFolder()
+    /// <summary>What the house advertisements' overlay says.</summary>
+    public AdTexts AdTexts { get; init; } = new();
+
+    /// <summary>What the consent form says.</summary>
+    public ConsentTexts ConsentTexts { get; init; } = new();
+
+    /// <summary>The name of the file in the data folder that keeps the player's consent answer.</summary>
+    public string ConsentFileName { get; init; } = "consent.txt";
+
+    /// <summary>What the save store tells the player when saving goes wrong.</summary>
+    public SaveNotices SaveNotices { get; init; } = new();
+
+    /// <summary>
+    /// The per-user data folder for a game whose folder is <paramref name="folderName"/>:
+    /// $XDG_DATA_HOME/name, else ~/.local/share/name; on Windows and macOS, under the local application data,
+    /// with its first letter capitalised as folders there are.
+    /// </summary>
+    public static string DefaultDataFolder(string folderName)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(folderName);
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg))
         {
-            return Path.Combine(xdg, "shopfront");
+            return Path.Combine(xdg, folderName);
         }
 
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
         {
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Shopfront");
+            string capitalised = char.ToUpperInvariant(folderName[0]) + folderName[1..];
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), capitalised);
         }
 
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "shopfront");
+        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", folderName);
     }
 }

@@ -4,13 +4,13 @@ namespace Shopfront.Platform;
 
 /// <summary>
 /// Holds the garbage collector off while a scene restores itself behind a loading screen, then collects once,
-/// still behind it. A restore allocates a shop's worth of objects that all stay alive: collecting in the middle
+/// still behind it. A restore allocates a whole scene's worth of objects that all stay alive: collecting in the middle
 /// copies every one of them, the slowest frame of the load. The pause is process-wide, so one host holds it at
 /// a time; when allocation runs past the budget the runtime ends it early with an ordinary collection.
 /// </summary>
 public static class RestorePause
 {
-    /// <summary>Allocation allowed before the runtime collects anyway: a large shop's restore uses a few tens of MB.</summary>
+    /// <summary>Allocation allowed before the runtime collects anyway: a large scene's restore uses a few tens of MB.</summary>
     private const long Budget = 96L * 1024 * 1024;
 
     private static readonly Lock Gate = new();
@@ -55,7 +55,7 @@ public static class RestorePause
         }
     }
 
-    /// <summary>Lets collection go on again; with <paramref name="collect"/>, collects the young objects now, while the screen still hides the shop.</summary>
+    /// <summary>Lets collection go on again; with <paramref name="collect"/>, collects the young objects now, while the loading screen still hides the scene.</summary>
     public static void End(GameHost host, bool collect)
     {
         lock (Gate)

@@ -7,7 +7,7 @@ public sealed class ScratchFolder : IDisposable
 {
     public ScratchFolder(string purpose = "run")
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"shopfront-{purpose}-{Guid.NewGuid():N}");
+        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"scratch-{purpose}-{Guid.NewGuid():N}");
         Directory.CreateDirectory(Path);
     }
 

@@ -31,7 +31,7 @@ public sealed class InputKit
     /// <summary>The object holding the on-screen controls; while it is hidden the kit goes quiet.</summary>
     public GameObject? TouchRootObject { get; set; }
 
-    /// <summary>The touch root of the running game (the HUD's "Tqz").</summary>
+    /// <summary>The touch root of the running game's UI.</summary>
     public static GameObject? TouchRoot
     {
         get => Kit.TouchRootObject;

@@ -4,16 +4,13 @@ namespace Shopfront.Platform;
 
 /// <summary>
 /// Diagnostics for developers: standard error and a log file, never the player's screen. Lines are buffered,
-/// since a shop's rebuild writes thousands of them; the buffer goes out at every error, at the end of every
+/// since rebuilding a large scene writes thousands of them; the buffer goes out at every error, at the end of every
 /// scene load (<see cref="Flush"/>), when it fills, and when the process exits.
 /// </summary>
 public static class Log
 {
     /// <summary>Keeps the last entries in memory so tests can read what was logged.</summary>
     public const int RecentCapacity = 2000;
-
-    /// <summary>The log's name inside the data folder, beside the save files.</summary>
-    public const string FileName = "shopfront.log";
 
     /// <summary>A log found larger than this when it is opened is kept as the one old log and a new one started.</summary>
     public const long MaxFileBytes = 1024 * 1024;
@@ -62,10 +59,10 @@ public static class Log
     }
 
     /// <summary>
-    /// Sends the log to <see cref="FileName"/> in the given data folder as well. False when the file cannot be
-    /// written (a read-only folder): the log then goes to standard error only.
+    /// Sends the log to the file of the game's name in the given data folder as well, beside the save files.
+    /// False when the file cannot be written (a read-only folder): the log then goes to standard error only.
     /// </summary>
-    public static bool OpenInFolder(string dataFolder) => OpenFile(Path.Combine(dataFolder, FileName));
+    public static bool OpenInFolder(string dataFolder, string fileName) => OpenFile(Path.Combine(dataFolder, fileName));
 
     /// <summary>Sends the log to a file as well; the folder is created if needed. False, with an error logged, when it cannot be.</summary>
     public static bool OpenFile(string path)

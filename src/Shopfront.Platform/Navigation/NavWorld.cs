@@ -6,7 +6,7 @@ namespace Shopfront.Platform;
 /// The host's path-finding service: the walkable grid over the registered floors, the obstacles stamped on
 /// it and the agents walking it. The physics world reports every collider that comes, goes, moves or changes;
 /// the obstacles those belong to are looked at again, lazily, when something next asks for a path or a cell,
-/// so an unchanged shop costs nothing per frame. <see cref="RebuildArea"/> forces the cells of an area to be
+/// so an unchanged world costs nothing per frame. <see cref="RebuildArea"/> forces the cells of an area to be
 /// worked out again at that point.
 /// </summary>
 public sealed class NavWorld

@@ -170,7 +170,7 @@ internal sealed class BodySolver
     }
 
     /// <summary>
-    /// Gathers what can stop the body this step. A body sunk into the top of fixed scenery (a floor, a shelf
+    /// Gathers what can stop the body this step. A body sunk into the top of fixed scenery (a floor, a
     /// board) is lifted out of it, and the height of that lift is returned; anything else it already overlaps
     /// is left out.
     /// </summary>

@@ -9,7 +9,7 @@ namespace Shopfront.Platform;
 /// </summary>
 internal sealed class TriggerTracker
 {
-    /// <summary>Sweep sample spacing: well under the thinnest volume the shop uses.</summary>
+    /// <summary>Sweep sample spacing: well under the thinnest trigger volume a game is expected to use.</summary>
     private const float SweepSpacing = 0.02f;
     private const int MaxSweepSamples = 64;
 

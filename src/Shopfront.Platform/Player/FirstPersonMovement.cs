@@ -31,7 +31,7 @@ public sealed class FirstPersonMovement : Behaviour
     public Key proneKey = Key.Z;
 
     /// <summary>
-    /// Every floor of the shop and the street lies at this height; the player is never moved below it, so it
+    /// Every floor of the world lies at this height; the player is never moved below it, so it
     /// cannot sink out of the world through a gap between colliders.
     /// </summary>
     public bool keepAboveFloor = true;

@@ -8,8 +8,11 @@ public sealed class MeshRenderer : Behaviour
     public Mesh mesh = Mesh.Cube;
     public Material? material;
 
-    /// <summary>The frame in which the drawer last found this renderer under a <see cref="ViewOverlay"/>.</summary>
-    internal int overlayFrame = -1;
+    /// <summary>
+    /// A mark the drawing backend keeps on the renderer: the number of the frame in which it last found the
+    /// renderer under a <see cref="ViewOverlay"/>. The engine itself never reads it.
+    /// </summary>
+    public int OverlayFrame { get; set; } = -1;
 
     /// <summary>The renderer's material; assign to swap it, as the placement ghost does between green and red.</summary>
     public Material? sharedMaterial

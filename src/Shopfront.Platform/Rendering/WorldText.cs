@@ -1,6 +1,6 @@
 namespace Shopfront.Platform;
 
-/// <summary>Text drawn in the world on its object's x/y plane, facing -z (price tags, the shop sign).</summary>
+/// <summary>Text drawn in the world on its object's x/y plane, facing -z (labels and signs).</summary>
 public sealed class WorldText : Behaviour
 {
     public string text = string.Empty;

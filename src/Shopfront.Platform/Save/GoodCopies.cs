@@ -119,6 +119,6 @@ internal static class GoodCopies
             return;
         }
 
-        store.RaiseFault(new SaveFault(damaged, null, $"SAVE FILE DAMAGED: {damaged} MOVED ASIDE, RESTORED FROM {manifest[0]}"));
+        store.RaiseFault(new SaveFault(damaged, null, store.Notices.RestoredText(damaged, manifest[0])));
     }
 }

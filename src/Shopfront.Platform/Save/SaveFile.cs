@@ -622,7 +622,7 @@ internal sealed class SaveFile : IDisposable
     {
         string moved = System.IO.Path.GetFileName(target);
         Log.Error($"save file {Name} {why} and has been moved to {moved}; starting an empty one");
-        owner.RaiseFault(new SaveFault(Name, target, $"SAVE FILE DAMAGED: {Name} MOVED ASIDE TO {moved}"));
+        owner.RaiseFault(new SaveFault(Name, target, owner.Notices.DamagedText(Name, moved)));
         owner.SetAsideCount++;
         return true;
     }

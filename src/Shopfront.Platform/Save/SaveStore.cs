@@ -19,12 +19,6 @@ public sealed class SaveStore : IDisposable
 {
     public const string DefaultFileName = "SaveFile.qsv";
 
-    /// <summary>What the player is told, once a run, when the data folder takes no saves.</summary>
-    public const string UnsavedMessage = "PROGRESS CANNOT BE SAVED!";
-
-    /// <summary>What the player is told, once, when saves reach the disk again after that.</summary>
-    public const string SavedAgainMessage = "PROGRESS SAVED AGAIN";
-
     private static readonly ConcurrentQueue<SaveFault> PendingNotices = new();
 
     private readonly object gate = new();
@@ -36,10 +30,11 @@ public sealed class SaveStore : IDisposable
     private bool recordOnDisk;
     private int actionDepth;
 
-    public SaveStore(string folder, string defaultFile = DefaultFileName)
+    public SaveStore(string folder, string defaultFile = DefaultFileName, SaveNotices? notices = null)
     {
         Folder = folder;
         DefaultFile = CheckFileName(defaultFile);
+        Notices = notices ?? new SaveNotices();
     }
 
     /// <summary>Raised for each save file set aside, and once when saves stop reaching the disk.</summary>
@@ -48,6 +43,9 @@ public sealed class SaveStore : IDisposable
     public string Folder { get; }
 
     public string DefaultFile { get; }
+
+    /// <summary>The wording of what the store tells the player.</summary>
+    public SaveNotices Notices { get; }
 
     /// <summary>
     /// A stand-in for a disk with no room left, for tests: while it answers true for a file's name, every write
@@ -236,7 +234,7 @@ public sealed class SaveStore : IDisposable
         }
 
         unsavedNoticed = true;
-        RaiseFault(new SaveFault(file, null, UnsavedMessage));
+        RaiseFault(new SaveFault(file, null, Notices.Unsaved));
     }
 
     /// <summary>A file changed in memory: outside an action the change goes to the disk now.</summary>
@@ -333,7 +331,7 @@ public sealed class SaveStore : IDisposable
             refusedNoticed = false;
             unsavedNoticed = false;
             Log.Info("saves reach the disk again");
-            RaiseFault(new SaveFault(main.Name, null, SavedAgainMessage));
+            RaiseFault(new SaveFault(main.Name, null, Notices.SavedAgain));
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class PlayedShop : IDisposable
         screen = NativeEnvironment.Scoped("DISPLAY", display.Name);
         Window = new RaylibBackend(new WindowOptions { Width = 1280, Height = 720, Silent = true });
         Backend = new ScriptedBackend(Window);
-        Host = new GameHost(new HostOptions { DataFolder = scratch.Path, Backend = Backend, Seed = seed });
+        Host = new GameHost(GameSetup.Configure(new HostOptions { DataFolder = scratch.Path, Backend = Backend, Seed = seed }));
         GameSetup.Launch();
         Host.LoadScene(MainShopScene.Name);
         Host.Advance(6f); // past the loading overlay

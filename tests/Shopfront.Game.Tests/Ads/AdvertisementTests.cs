@@ -27,6 +27,26 @@ public sealed class AdvertisementTests
     }
 
     [Fact]
+    public void A_shown_advertisement_carries_one_of_the_shop_s_own_cards_and_counts_down_to_its_reward()
+    {
+        using var s = new ShopAds();
+        string[][] cards =
+        [
+            ["FULL SHELVES SELL", "Keep every bar stocked and customers fill their baskets."],
+            ["PRICE IT RIGHT", "A fair price keeps customers happy and coming back."],
+            ["GROW YOUR SHOP", "Expand the floor and fit more fridges, freezers and shelves."],
+        ];
+
+        s.Key(HudButtons.Reward.Key);
+
+        var shown = s.Ads.Overlay!.Card.GetComponentsInChildren<Text>().Select(x => x.text).ToArray();
+        Assert.Contains(cards, c => c.SequenceEqual(shown));
+        Assert.Equal($"REWARD IN {(int)s.Ads.Settings.Countdown}", s.Ads.Overlay.Countdown.text);
+        s.WatchToTheEnd();
+        Assert.Equal("REWARD EARNED", s.Ads.Overlay.Countdown.text);
+    }
+
+    [Fact]
     public void A_failed_load_writes_its_error_lines_and_the_reward_button_stays_hidden_and_does_nothing()
     {
         using var s = new ShopAds(a => a.LoadError = "no fill");

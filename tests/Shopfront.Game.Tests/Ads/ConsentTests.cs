@@ -79,6 +79,19 @@ public sealed class ConsentTests : IDisposable
         Assert.Equal((0, 0), (Consent.FormLoads, Consent.FormShows));
     }
 
+    [Fact]
+    public void The_form_asks_the_shop_s_own_question_and_the_answer_is_kept_in_consent_txt()
+    {
+        Boot(0.5f);
+
+        var texts = Consent.Overlay!.Root.GetComponentsInChildren<Text>().Select(x => x.text).ToArray();
+        Assert.Contains("Shopfront shows its own advertisements, made on this computer. Do you agree to see them? You can play either way.", texts);
+        Consent.Overlay.Accept.Press();
+        t.Host.Step();
+
+        Assert.Equal("Accept", File.ReadAllText(Path.Combine(t.Folder, "consent.txt")).Trim());
+    }
+
     private void Boot(float seconds)
     {
         t.Load(BootScene.Name);

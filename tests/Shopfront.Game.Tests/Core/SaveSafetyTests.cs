@@ -62,7 +62,7 @@ public sealed class SaveSafetyTests : IDisposable
         try
         {
             OpenShop();
-            Assert.Equal(new[] { SaveStore.UnsavedMessage }, Toasts());
+            Assert.Equal(new[] { "PROGRESS CANNOT BE SAVED!" }, Toasts());
 
             KeyStore.Save(SaveKeys.ShopName, "Corner Shop");
             SaveGameData.AddBalance(40f);

@@ -82,11 +82,11 @@ public sealed class WholeActionTests : IDisposable
         s.T.Host.Saves.DiskFull = f => full && f == SaveKeys.ShelfSlotFile;
         bar.StartFillShelfCoroutine();
         s.Run(3.5f);
-        Assert.Equal(SaveStore.UnsavedMessage, Assert.Single(SaveStore.TakeNotices()).Message);
+        Assert.Equal(GameSettings.SaveNotices.Unsaved, Assert.Single(SaveStore.TakeNotices()).Message);
 
         full = false;
         s.NextDay();
-        Assert.Equal(SaveStore.SavedAgainMessage, Assert.Single(SaveStore.TakeNotices()).Message);
+        Assert.Equal(GameSettings.SaveNotices.SavedAgain, Assert.Single(SaveStore.TakeNotices()).Message);
         s.Relaunch();
 
         Assert.Equal(4, ShelfStock.ShelfKeys().Count(k => !k.EndsWith(SaveKeys.PriceSuffix, StringComparison.Ordinal)));

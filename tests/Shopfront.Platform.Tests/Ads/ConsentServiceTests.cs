@@ -52,7 +52,7 @@ public sealed class ConsentServiceTests : IDisposable
     [Fact]
     public void A_huge_answer_file_is_read_no_further_than_its_head()
     {
-        string file = Path.Combine(run.Folder, ConsentService.FileName);
+        string file = Path.Combine(run.Folder, run.Host.Consent.FileName);
         using (var stream = new FileStream(file, FileMode.Create))
         {
             stream.Write("Accept"u8);
@@ -73,7 +73,7 @@ public sealed class ConsentServiceTests : IDisposable
     [Fact]
     public void A_folder_in_the_answer_files_place_is_logged_once_and_the_answer_kept_for_the_run()
     {
-        string blocker = Path.Combine(run.Folder, ConsentService.FileName);
+        string blocker = Path.Combine(run.Folder, run.Host.Consent.FileName);
         Directory.CreateDirectory(blocker);
         run.ExpectErrors("is a folder");
         run.Relaunch();
@@ -97,7 +97,7 @@ public sealed class ConsentServiceTests : IDisposable
     public void A_stored_answer_the_form_never_gives_is_logged_and_the_form_asks_again()
     {
         run.ExpectErrors("is not one the form gives");
-        File.WriteAllText(Path.Combine(run.Folder, ConsentService.FileName), "maybe");
+        File.WriteAllText(Path.Combine(run.Folder, run.Host.Consent.FileName), "maybe");
         run.Relaunch();
         run.Host.CreateEmptyScene();
         UpdateAndLoad();

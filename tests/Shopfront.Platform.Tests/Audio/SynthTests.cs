@@ -4,41 +4,6 @@ namespace Shopfront.Platform.Tests.Audio;
 
 public sealed class SynthTests
 {
-    public static TheoryData<string, float> Generated => new()
-    {
-        { nameof(SoundKit.Beep), 1.5f },
-        { nameof(SoundKit.Click), 1.5f },
-        { nameof(SoundKit.Thud), 1.5f },
-        { nameof(SoundKit.Chime), 1.5f },
-        { nameof(SoundKit.Jingle), 1.5f },
-        { nameof(SoundKit.Whoosh), 1.5f },
-        { nameof(SoundKit.Pop), 1.5f },
-        { nameof(SoundKit.Coin), 1.5f },
-        { nameof(SoundKit.CashRegister), 1.5f },
-        { nameof(SoundKit.DoorCreak), 1.5f },
-        { nameof(SoundKit.MusicLoop), 16f },
-    };
-
-    [Theory]
-    [MemberData(nameof(Generated))]
-    public void Generated_sound_is_short_audible_and_within_range(string generator, float maxSeconds)
-    {
-        var clip = (AudioClip)typeof(SoundKit).GetMethod(generator)!.Invoke(null, null)!;
-
-        Assert.Equal(Synth.Rate, clip.SampleRate);
-        Assert.InRange(clip.length, 0.01f, maxSeconds);
-        float peak = clip.Samples.Max(MathF.Abs);
-        Assert.InRange(peak, 0.05f, 1f);
-        Assert.DoesNotContain(clip.Samples, float.IsNaN);
-    }
-
-    [Fact]
-    public void Music_loop_joins_without_a_click()
-    {
-        var s = SoundKit.MusicLoop().Samples;
-        Assert.True(MathF.Abs(s[^1] - s[0]) < 0.02f, $"loop join jumps from {s[^1]} to {s[0]}");
-    }
-
     [Theory]
     [InlineData(Waveform.Sine, 440f)]
     [InlineData(Waveform.Square, 300f)]

@@ -4,6 +4,8 @@ namespace Shopfront.Platform.Tests.Logging;
 
 public sealed class LogFileTests : IDisposable
 {
+    private const string FileName = "game.log";
+
     private readonly ScratchFolder folder = new("log");
 
     public LogFileTests()
@@ -14,7 +16,7 @@ public sealed class LogFileTests : IDisposable
 
     private string LogText()
     {
-        using var reader = new StreamReader(new FileStream(Path.Combine(folder.Path, Log.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(new FileStream(Path.Combine(folder.Path, FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
 
@@ -27,7 +29,7 @@ public sealed class LogFileTests : IDisposable
     [Fact]
     public void Lines_reach_the_file_in_order_at_an_error_at_the_end_of_a_scene_load_and_at_close()
     {
-        Assert.True(Log.OpenInFolder(folder.Path));
+        Assert.True(Log.OpenInFolder(folder.Path, FileName));
         Log.Info("KEY EXISTS");
         Log.Error("save key box1pos is missing");
         Assert.Matches(@"\[info\] KEY EXISTS\n.*\[error\] save key box1pos is missing\n$", LogText());
@@ -50,12 +52,12 @@ public sealed class LogFileTests : IDisposable
     [InlineData(Log.MaxFileBytes, false)]
     public void A_log_past_its_size_at_launch_is_kept_as_the_one_old_log_and_a_new_one_started(long size, bool turned)
     {
-        string current = Path.Combine(folder.Path, Log.FileName);
+        string current = Path.Combine(folder.Path, FileName);
         string old = current + Log.OldSuffix;
         File.WriteAllText(old, "the oldest");
         File.WriteAllText(current, new string('x', (int)size));
 
-        Assert.True(Log.OpenInFolder(folder.Path));
+        Assert.True(Log.OpenInFolder(folder.Path, FileName));
         Log.Info("after launch");
         Log.Flush();
 
@@ -79,7 +81,7 @@ public sealed class LogFileTests : IDisposable
         File.WriteAllText(blocker, "in the way");
         Log.EchoToStandardError = false;
 
-        Assert.False(Log.OpenInFolder(Path.Combine(blocker, "data")));
+        Assert.False(Log.OpenInFolder(Path.Combine(blocker, "data"), FileName));
         Log.Info("still logging");
 
         Assert.True(Log.EchoToStandardError);

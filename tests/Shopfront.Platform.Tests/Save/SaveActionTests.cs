@@ -78,12 +78,12 @@ public sealed class SaveActionTests
         store.Save("shelf1slot1", "pear", Shelf);
         store.DeleteKey("shelf1slot1", Shelf);
         store.Save("Balance", 80f);
-        Assert.Equal(new[] { SaveStore.UnsavedMessage }, SaveStore.TakeNotices().Select(n => n.Message));
+        Assert.Equal(new[] { SaveFolder.Notices.Unsaved }, SaveStore.TakeNotices().Select(n => n.Message));
         Assert.Single(SaveFolder.Errors());
 
         full = false;
         store.Save("Balance", 70f);
-        Assert.Equal(new[] { SaveStore.SavedAgainMessage }, SaveStore.TakeNotices().Select(n => n.Message));
+        Assert.Equal(new[] { SaveFolder.Notices.SavedAgain }, SaveStore.TakeNotices().Select(n => n.Message));
         store.Flush();
         Assert.Empty(SaveStore.TakeNotices());
 
@@ -102,11 +102,11 @@ public sealed class SaveActionTests
         store.DiskFull = f => f == Shelf;
         store.Save("shelf1slot0", "apple", Shelf);
         store.Save("shelf1slot0_currentPrice", 2.5f, Shelf);
-        Assert.Equal(SaveStore.UnsavedMessage, Assert.Single(SaveStore.TakeNotices()).Message);
+        Assert.Equal(SaveFolder.Notices.Unsaved, Assert.Single(SaveStore.TakeNotices()).Message);
 
         store.DiskFull = null;
         var reopened = folder.Reopen();
-        Assert.Equal(SaveStore.SavedAgainMessage, Assert.Single(SaveStore.TakeNotices()).Message);
+        Assert.Equal(SaveFolder.Notices.SavedAgain, Assert.Single(SaveStore.TakeNotices()).Message);
         Assert.Equal(new[] { "shelf1slot0", "shelf1slot0_currentPrice" }, reopened.GetKeys(Shelf));
         Assert.Equal(2.5f, reopened.Load<float>("shelf1slot0_currentPrice", Shelf));
     }

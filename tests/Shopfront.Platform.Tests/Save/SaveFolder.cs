@@ -5,6 +5,15 @@ namespace Shopfront.Platform.Tests.Save;
 /// <summary>A temporary data folder with a store over it that a test can close and open again.</summary>
 public sealed class SaveFolder : IDisposable
 {
+    /// <summary>The wording the stores here tell the player in: the game's own, so the tests read what a player does.</summary>
+    public static readonly SaveNotices Notices = new()
+    {
+        Unsaved = "PROGRESS CANNOT BE SAVED!",
+        SavedAgain = "PROGRESS SAVED AGAIN",
+        Damaged = "SAVE FILE DAMAGED: {0} MOVED ASIDE TO {1}",
+        Restored = "SAVE FILE DAMAGED: {0} MOVED ASIDE, RESTORED FROM {1}",
+    };
+
     private readonly ScratchFolder scratch = new("save");
 
     public SaveFolder()
@@ -12,7 +21,7 @@ public sealed class SaveFolder : IDisposable
         Log.EchoToStandardError = false;
         Log.Clear();
         SaveStore.TakeNotices();
-        Store = new SaveStore(Path);
+        Store = new SaveStore(Path, notices: Notices);
     }
 
     public string Path => scratch.Path;
@@ -25,7 +34,7 @@ public sealed class SaveFolder : IDisposable
     public SaveStore Reopen()
     {
         Store.Dispose();
-        Store = new SaveStore(Path);
+        Store = new SaveStore(Path, notices: Notices);
         return Store;
     }
 

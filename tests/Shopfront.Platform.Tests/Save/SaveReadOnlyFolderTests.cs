@@ -34,10 +34,10 @@ public sealed class SaveReadOnlyFolderTests
             Assert.Equal("pear", store.Load<string>("box1slot1", Boxes));
 
             var notice = Assert.Single(SaveStore.TakeNotices());
-            Assert.Equal(SaveStore.UnsavedMessage, notice.Message);
+            Assert.Equal(SaveFolder.Notices.Unsaved, notice.Message);
             Assert.Null(notice.MovedTo);
 
-            Assert.True(Log.OpenInFolder(folder.Path) is false);
+            Assert.True(Log.OpenInFolder(folder.Path, "game.log") is false);
             Log.Info("still logging");
             Assert.Contains(Log.Entries, e => e.Text == "still logging");
         }

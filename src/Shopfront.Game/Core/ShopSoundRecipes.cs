@@ -1,10 +1,12 @@
-namespace Shopfront.Platform;
+using Shopfront.Platform;
+
+namespace Shopfront.Game.Core;
 
 /// <summary>
-/// Ready-made sounds built with <see cref="Synth"/>. Each call makes a fresh clip, so callers make them once
+/// The shop's sounds, built with <see cref="Synth"/>. Each call makes a fresh clip, so callers make them once
 /// at start-up and keep them. Effects last at most 1.5 s; the music loop lasts under 16 s.
 /// </summary>
-public static class SoundKit
+public static class ShopSoundRecipes
 {
     /// <summary>A scanner's short high beep.</summary>
     public static AudioClip Beep() =>
@@ -27,7 +29,7 @@ public static class SoundKit
     }
 
     /// <summary>A small bell: inharmonic partials ringing out.</summary>
-    public static AudioClip Chime() => Synth.ToClip("Chime", Bell(1318.5f, 1.2f, 0.7f));
+    public static AudioClip Chime() => Synth.ToClip("Chime", Synth.Bell(1318.5f, 1.2f, 0.7f));
 
     /// <summary>A level-up flourish: a rising arpeggio landing on a held chord.</summary>
     public static AudioClip Jingle()
@@ -67,8 +69,8 @@ public static class SoundKit
         var s = Synth.Silence(1.3f);
         Synth.AddAt(s, Synth.FadeOut(Synth.LowPass(Synth.Noise(0.06f, 0.9f, seed: 11), 2500f), 2f), 0f);
         Synth.AddAt(s, Synth.FadeOut(Synth.Sweep(Waveform.Square, 300f, 120f, 0.05f, 0.3f), 2f), 0.01f);
-        Synth.AddAt(s, Bell(2093f, 1.15f, 0.6f), 0.12f);
-        Synth.AddAt(s, Bell(2637f, 1.0f, 0.35f), 0.14f);
+        Synth.AddAt(s, Synth.Bell(2093f, 1.15f, 0.6f), 0.12f);
+        Synth.AddAt(s, Synth.Bell(2637f, 1.0f, 0.35f), 0.14f);
         return Synth.ToClip("CashRegister", Synth.Normalize(s, 0.85f));
     }
 
@@ -127,20 +129,5 @@ public static class SoundKit
         var low = Synth.Melody(bass, bpm, Waveform.Triangle, new Envelope(0.02f, 0.3f, 0.5f, 0.2f), 0.25f);
         var lead = Synth.Melody(melody, bpm, Waveform.Triangle, Envelope.Pluck, 0.18f);
         return Synth.ToClip("MusicLoop", Synth.Normalize(Synth.Mix(pad, low, lead), 0.5f));
-    }
-
-    private static float[] Bell(float hz, float seconds, float amplitude)
-    {
-        float[] ratios = { 1f, 2.76f, 5.4f };
-        float[] gains = { 1f, 0.45f, 0.2f };
-        var parts = new float[ratios.Length][];
-        for (int i = 0; i < ratios.Length; i++)
-        {
-            parts[i] = Synth.FadeOut(Synth.Tone(Waveform.Sine, hz * ratios[i], seconds, amplitude * gains[i] / 1.65f), 2.5f + i);
-        }
-
-        var s = Synth.Mix(parts);
-        // A tiny attack keeps the strike from clicking.
-        return Synth.Shape(s, new Envelope(0.003f, 0f, 1f, 0f));
     }
 }
