@@ -51,7 +51,7 @@ public static class TestCard
         var sign = new GameObject("Sign");
         sign.transform.position = new Vector3(0f, 2.7f, 4.88f);
         var text = sign.AddComponent<WorldText>();
-        text.text = "Shopfront  €1.99 ✓";
+        text.text = "Label  €1.99 ✓";
         text.size = 0.3f;
 
         var dust = new GameObject("Dust");
