@@ -148,7 +148,7 @@ public sealed class PicturePlayTests
     {
         using var play = new PlayedShop("stick", 3);
         var (backend, host) = (play.Backend, play.Host);
-        var stick = GameObject.Find("Joystick")!;
+        var stick = play.Handle.Hud.Stick.gameObject;
         var player = play.Handle.Player.Controller;
         host.Advance(0.5f);
         var r = stick.GetComponent<UiRect>()!.screenRect;
