@@ -1,7 +1,6 @@
 using System.Numerics;
 using Shopfront.Game.Checkout;
 using Shopfront.Game.Core;
-using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Desktop.Tests;
@@ -95,11 +94,12 @@ public sealed class PicturePlayTests
         g.TerminalUI!.SetActive(true);
         host.Advance(0.3f);
         image = play.Shoot("terminal-and-tools.png");
-        foreach (var name in new[] { HudButtons.Eraser.Name, HudButtons.EmptyHand.Name })
+        var tools = play.Handle.Interaction.Tools;
+        foreach (var button in new[] { tools.Eraser, tools.EmptyHand })
         {
-            var rect = GameObject.Find(name)!.GetComponent<UiRect>()!.screenRect;
+            var rect = button.GetComponent<UiRect>()!.screenRect;
             int caption = Bright(image, rect);
-            Assert.True(caption > 60, $"the {name} caption shows only {caption} bright pixels beside the card terminal");
+            Assert.True(caption > 60, $"the {button.name} caption shows only {caption} bright pixels beside the card terminal");
         }
     }
 
