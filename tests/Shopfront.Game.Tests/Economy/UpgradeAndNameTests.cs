@@ -119,7 +119,7 @@ public sealed class UpgradeAndNameTests : IDisposable
     {
         var panel = s.T.Handle.Hud.GiveName;
         Assert.True(panel.activeSelf);
-        var ok = panel.transform.FindDeep("OkButton")!.GetComponent<Button>()!;
+        var ok = s.T.Handle.Hud.ShopNameOk;
         panel.GetComponentInChildren<InputField>()!.text = "Corner Store";
         ok.Press();
         ok.Press();
