@@ -3,7 +3,6 @@ using Shopfront.Game.Checkout;
 using Shopfront.Game.Core;
 using Shopfront.Game.Customers;
 using Shopfront.Game.Interaction;
-using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Testing;
@@ -21,11 +20,11 @@ public sealed class RegisterDriver(GameFixture s)
 
     public MouseLook Look => s.Shop.shopMouse!;
 
-    public InputField Field => s.Find("TerminalField").GetComponent<InputField>()!;
+    public InputField Field => s.Handle.Checkout.TerminalField;
 
-    public Button Enter => s.Find("TerminalEnter").GetComponent<Button>()!;
+    public Button Enter => s.Handle.Checkout.TerminalEnter;
 
-    public Button Leave => s.Find(HudButtons.Leave.Name).GetComponent<Button>()!;
+    public Button Leave => s.Handle.Checkout.Leave;
 
     public GameObject TerminalUI => s.G.TerminalUI!;
 

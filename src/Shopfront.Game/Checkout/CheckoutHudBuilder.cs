@@ -20,7 +20,7 @@ public static class CheckoutHudBuilder
         UiRect.Of(leave.gameObject).PlaceAt(new Vector2(1f, 0.5f), LeaveOffset, LeaveSize);
         leave.gameObject.SetActive(false);
 
-        var content = screens.TerminalUI.transform.Find(ScreensBuilder.ContentName)!;
+        var content = screens.TerminalContent;
         var prompt = UiKit.Label("Prompt", content, "TYPE THE TOTAL ON THE RECEIPT", 30, UiKit.Ink, TextAlignment.Top);
         UiRect.Of(prompt.gameObject).PlaceAt(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(540, 60));
 

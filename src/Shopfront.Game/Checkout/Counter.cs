@@ -23,9 +23,15 @@ public sealed class Counter
     /// <summary>The card terminal on its stand, with its glow and the arrow above it (both hidden).</summary>
     public required GameObject CardTerminal { get; init; }
 
+    /// <summary>The terminal's tipped head on top of its pole.</summary>
+    public required Transform TerminalHead { get; init; }
+
     public required GameObject PayGlow { get; init; }
 
     public required GameObject TerminalArrow { get; init; }
+
+    /// <summary>The receipt screen's panel, which its lines and total are written on.</summary>
+    public required Transform ReceiptPanel { get; init; }
 
     /// <summary>The receipt screen's list of lines and its total line.</summary>
     public required Transform ReceiptLines { get; init; }

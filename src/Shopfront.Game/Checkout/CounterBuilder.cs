@@ -47,8 +47,8 @@ public static class CounterBuilder
         Blocks.Span("Kickboard", counter, new Vector3(WestX, 0f, z0 - 0.01f), new Vector3(EastX, 0.1f, z0), ShopLook.Wood, Solidity.None);
 
         var (register, drawer, bills, coins) = BuildRegister(counter);
-        var (terminal, glow, arrow) = BuildTerminal(counter);
-        var (lines, total) = BuildReceiptScreen(counter);
+        var (terminal, head, glow, arrow) = BuildTerminal(counter);
+        var (panel, lines, total) = BuildReceiptScreen(counter);
         var scanner = BuildScanner(counter);
         var (volume, camera, leaveSpot) = BuildServingSpots();
         return new Counter
@@ -59,8 +59,10 @@ public static class CounterBuilder
             Coins = coins,
             RegisterCamera = camera,
             CardTerminal = terminal,
+            TerminalHead = head,
             PayGlow = glow,
             TerminalArrow = arrow,
+            ReceiptPanel = panel,
             ReceiptLines = lines,
             ReceiptTotal = total,
             Scanner = scanner,
@@ -96,7 +98,7 @@ public static class CounterBuilder
     }
 
     /// <summary>The card terminal on a short pole, its face tipped back towards the player, the glow behind it and the arrow over it.</summary>
-    private static (GameObject Terminal, GameObject Glow, GameObject Arrow) BuildTerminal(Transform counter)
+    private static (GameObject Terminal, Transform Head, GameObject Glow, GameObject Arrow) BuildTerminal(Transform counter)
     {
         // Only drawn: the payment is typed on the terminal's screen, and a solid terminal would stop the register
         // camera's ray on its way to the items behind it.
@@ -113,7 +115,7 @@ public static class CounterBuilder
         glow.SetActive(false);
         var arrow = Blocks.Text("TerminalArrow", terminal, new Vector3(0f, 0.52f, 0f), 180f, "↓", 0.12f, RegisterLook.Arrow).gameObject;
         arrow.SetActive(false);
-        return (terminal.gameObject, glow, arrow);
+        return (terminal.gameObject, head, glow, arrow);
     }
 
     /// <summary>
@@ -121,7 +123,7 @@ public static class CounterBuilder
     /// top, the total at the bottom. It stands west of the register camera, above the counter spots' sight
     /// lines and clear of the customer's face, where the card close-up sees it beside the terminal's screen.
     /// </summary>
-    private static (Transform Lines, WorldText Total) BuildReceiptScreen(Transform counter)
+    private static (Transform Panel, Transform Lines, WorldText Total) BuildReceiptScreen(Transform counter)
     {
         var screen = Blocks.Group("ReceiptScreen", counter);
         screen.localPosition = ReceiptAt;
@@ -129,13 +131,13 @@ public static class CounterBuilder
         var face = Blocks.Group("Face", screen);
         face.localPosition = new Vector3(0f, 0.64f, 0f);
         face.localRotation = Rotation.Euler(0f, 180f, 0f);
-        Blocks.Box("Panel", face, Vector3.Zero, new Vector3(0.32f, 0.24f, 0.02f), ShopLook.Screen, Solidity.None);
+        var panel = Blocks.Box("Panel", face, Vector3.Zero, new Vector3(0.32f, 0.24f, 0.02f), ShopLook.Screen, Solidity.None);
 
         // Text faces -z of its object; the face is turned round, so the text looks the other way to meet the player.
         var lines = Blocks.Point("ReceiptLines", face, new Vector3(0f, 0.1f, -0.011f)).transform;
         var total = Blocks.Text("ReceiptTotal", face, new Vector3(-0.14f, -0.075f, -0.011f), 0f, "0.00$", 0.032f, RegisterLook.ReceiptTotal);
         total.centered = false;
-        return (lines, total);
+        return (panel.transform, lines, total);
     }
 
     private static GameObject BuildScanner(Transform counter)

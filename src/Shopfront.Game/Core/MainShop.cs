@@ -1,3 +1,5 @@
+using Shopfront.Game.Checkout;
+using Shopfront.Game.Economy;
 using Shopfront.Game.Interaction;
 using Shopfront.Game.Shell;
 using Shopfront.Game.Stock;
@@ -24,8 +26,20 @@ public sealed class MainShop
 
     public required InteractionParts Interaction { get; init; }
 
+    /// <summary>The register's part of the HUD: the Leave button and the card terminal's field and enter button.</summary>
+    public required CheckoutHud Checkout { get; init; }
+
+    /// <summary>
+    /// The day's summary panel. The economy's builder makes it after the hubs are wired, so the scene sets it
+    /// once that builder is done.
+    /// </summary>
+    public DayFinalizerData? DaySummary { get; set; }
+
     /// <summary>The object carrying the hubs, the save hub and the scene's services.</summary>
     public required GameObject Systems { get; init; }
+
+    /// <summary>The music's own object under <see cref="Systems"/>, which the music button hides and shows.</summary>
+    public required GameObject Music { get; init; }
 
     public required SaveGameData Save { get; init; }
 

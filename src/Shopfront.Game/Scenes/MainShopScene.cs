@@ -35,12 +35,13 @@ public static class MainShopScene
         var buttons = ContextButtonsBuilder.Build(hud.Root.transform);
         var interaction = InteractionSceneBuilder.Build(hud, player, world);
         var checkoutHud = CheckoutHudBuilder.Build(hud, interaction.Screens);
-        var shop = ShopSystemsBuilder.Build(world, player, hud, buildMode, buttons, interaction);
+        var shop = ShopSystemsBuilder.Build(world, player, hud, buildMode, buttons, interaction, checkoutHud);
         var systems = shop.Systems;
         ViewRayBuilder.Build(player, buttons, buildMode, interaction.Tools, checkoutHud, systems, hud.Keys);
         RegisterBuilder.Build(world.Counter, player, hud, checkoutHud, interaction.Screens, systems);
         StockSceneBuilder.Build(hud, world.Outside);
         var summary = EconomySceneBuilder.Build(hud, interaction.Screens, systems);
+        shop.DaySummary = summary;
         AdsSceneBuilder.Build(hud, summary, hud.Keys);
         CustomerSceneBuilder.Build(world, systems);
     }

@@ -15,7 +15,7 @@ namespace Shopfront.Game.Scenes;
 /// </summary>
 public static class ShopSystemsBuilder
 {
-    public static MainShop Build(ShopWorld world, PlayerRig rig, Hud hud, BuildModeHud buildMode, ContextButtons buttons, InteractionParts interaction)
+    public static MainShop Build(ShopWorld world, PlayerRig rig, Hud hud, BuildModeHud buildMode, ContextButtons buttons, InteractionParts interaction, CheckoutHud checkout)
     {
         var spots = world.Spots;
         static List<GameObject> ChildrenOf(Transform group) => group.Children.Select(c => c.gameObject).ToList();
@@ -65,7 +65,9 @@ public static class ShopSystemsBuilder
             BuildMode = buildMode,
             Buttons = buttons,
             Interaction = interaction,
+            Checkout = checkout,
             Systems = systems,
+            Music = music,
             Save = save,
             Sounds = sfx,
             Notifications = notes,

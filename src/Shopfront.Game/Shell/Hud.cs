@@ -11,6 +11,9 @@ public sealed class Hud
 
     public required GameObject Tqz { get; init; }
 
+    /// <summary>The touch controls' stick, under <see cref="Tqz"/>.</summary>
+    public required Joystick Stick { get; init; }
+
     public required Text BalanceText { get; init; }
 
     public required Text LevelText { get; init; }
@@ -32,6 +35,9 @@ public sealed class Hud
     public required Button ShopNameOk { get; init; }
 
     public required GameObject LoadingOverlay { get; init; }
+
+    /// <summary>The hint bar at the foot of the window, with its band and its label.</summary>
+    public required ControlsHint ControlsHint { get; init; }
 
     /// <summary>The keys of every fixed keyed button; each builder adds its buttons.</summary>
     public required ButtonKeys Keys { get; init; }

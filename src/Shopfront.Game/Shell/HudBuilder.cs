@@ -73,13 +73,14 @@ public static class HudBuilder
         keys.Add(HudButtons.NameOk, ok);
         var loading = BuildLoadingOverlay(canvasObject.transform);
         keys.escapePanel = EscPanelBuilder.Build(keys);
-        BuildControlsHint(loading);
+        var hint = BuildControlsHint(loading);
 
         return new Hud
         {
             Canvas = canvasObject,
             Root = root,
             Tqz = tqz,
+            Stick = stick,
             BalanceText = balance,
             LevelText = level,
             ExperienceFill = fill,
@@ -91,6 +92,7 @@ public static class HudBuilder
             ShopNameField = field,
             ShopNameOk = ok,
             LoadingOverlay = loading,
+            ControlsHint = hint,
             Keys = keys,
         };
     }
@@ -126,7 +128,7 @@ public static class HudBuilder
     /// The hint bar, on a canvas of its own over the screens (under the Esc panel's), so it can name a screen's
     /// keys while that screen shows.
     /// </summary>
-    private static void BuildControlsHint(GameObject loading)
+    private static ControlsHint BuildControlsHint(GameObject loading)
     {
         var canvas = new GameObject("HintCanvas");
         canvas.AddComponent<Canvas>().sortOrder = 5;
@@ -142,6 +144,7 @@ public static class HudBuilder
         hint.band = band.gameObject;
         hint.label = label;
         hint.loading = loading;
+        return hint;
     }
 
     private static GameObject BuildLoadingOverlay(Transform canvas)

@@ -14,5 +14,8 @@ public sealed class InteractionScreens
 
     public required GameObject TerminalUI { get; init; }
 
+    /// <summary>The card terminal's empty content, for the register's HUD to fill.</summary>
+    public required Transform TerminalContent { get; init; }
+
     public required GameObject MoneyCanvas { get; init; }
 }

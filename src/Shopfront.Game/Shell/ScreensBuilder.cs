@@ -18,7 +18,7 @@ public static class ScreensBuilder
 
     public static InteractionScreens Build(Transform canvas)
     {
-        var computer = Screen(canvas, ComputerUIName, "SHOP COMPUTER", new Vector2(1500, 880));
+        var (computer, _) = Screen(canvas, ComputerUIName, "SHOP COMPUTER", new Vector2(1500, 880));
         computer.AddComponent<ModalScreen>();
         computer.AddComponent<ScreenHint>().keys = ControlHints.Computer;
         var close = UiKit.Button(HudButtons.ComputerClose, computer.transform, Color.FromHex("#C0392B"), 32);
@@ -28,7 +28,7 @@ public static class ScreensBuilder
         // Hidden again by whoever takes the payment; the terminal's own keys come with it. It keeps to the left, where
         // the card close-up has the customer: the receipt and the terminal are in the right half of that view. It sits
         // below the tool and advertisement buttons and above the hint bar, so it covers none of them.
-        var terminal = Screen(canvas, TerminalUIName, "CARD TERMINAL", TerminalSize);
+        var (terminal, terminalContent) = Screen(canvas, TerminalUIName, "CARD TERMINAL", TerminalSize);
         UiRect.Of(terminal).PlaceAt(new Vector2(0f, 0.5f), new Vector2(360, 110), TerminalSize);
 
         var money = UiKit.Panel(MoneyCanvasName, canvas, UiKit.PanelColor);
@@ -36,10 +36,10 @@ public static class ScreensBuilder
         UiKit.Label("Hint", money.transform, "CLICK A BILL OR COIN", 34, UiKit.Ink);
         money.gameObject.SetActive(false);
 
-        return new InteractionScreens { ComputerUI = computer, ComputerClose = close, TerminalUI = terminal, MoneyCanvas = money.gameObject };
+        return new InteractionScreens { ComputerUI = computer, ComputerClose = close, TerminalUI = terminal, TerminalContent = terminalContent, MoneyCanvas = money.gameObject };
     }
 
-    private static GameObject Screen(Transform canvas, string name, string title, Vector2 size)
+    private static (GameObject Screen, Transform Content) Screen(Transform canvas, string name, string title, Vector2 size)
     {
         var panel = UiKit.Panel(name, canvas, new Color(0.1f, 0.12f, 0.17f, 0.96f), 28f);
         UiKit.Place(panel, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
@@ -48,6 +48,6 @@ public static class ScreensBuilder
         var content = new GameObject(ContentName, panel.transform);
         UiRect.Of(content).PlaceAt(new Vector2(0.5f, 0.5f), new Vector2(0, 40), size - new Vector2(60, 160));
         panel.gameObject.SetActive(false);
-        return panel.gameObject;
+        return (panel.gameObject, content.transform);
     }
 }

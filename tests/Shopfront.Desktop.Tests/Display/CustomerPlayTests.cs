@@ -39,7 +39,7 @@ public sealed class CustomerPlayTests
 
         var player = play.Handle.Player.Controller.gameObject;
         player.transform.SetPositionAndRotation(new Vector3(0.5f, 0f, 2.2f), Rotation.Euler(0f, 40f, 0f));
-        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(12f, 0f, 0f);
+        play.Handle.Player.Camera.localRotation = Rotation.Euler(12f, 0f, 0f);
 
         host.Advance(8f);
         Assert.True(customer.GetComponent<Animator>()!.IsInState(NPC.HipWaitState));

@@ -42,7 +42,7 @@ public sealed class DeskPlayTests
         var chest = employee.transform.position + new Vector3(0f, 1.2f, 0f);
         var player = play.Handle.Player.Controller.gameObject;
         player.GetComponent<FirstPersonController>()!.controlsEnabled = false;
-        var camera = player.transform.FindDeep("PlayerCamera")!;
+        var camera = play.Handle.Player.Camera;
         camera.position = chest + new Vector3(-2f, 0.3f, -0.75f);
         camera.rotation = Rotation.LookRotation(chest - camera.position);
 

@@ -26,7 +26,7 @@ public sealed class OrderPlayTests
         // Stand before the computer desk and look down at the screen.
         var player = play.Handle.Player.Controller.gameObject;
         player.transform.SetPositionAndRotation(new Vector3(-4.5f, 0f, 4.5f), Rotation.Euler(0f, 270f, 0f));
-        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(25f, 0f, 0f);
+        play.Handle.Player.Camera.localRotation = Rotation.Euler(25f, 0f, 0f);
         host.Advance(0.5f);
         backend.Script.Press(Key.E);
         host.Advance(0.6f);
@@ -56,7 +56,7 @@ public sealed class OrderPlayTests
 
         // Out on the street, looking back at the delivery points beside the door.
         player.transform.SetPositionAndRotation(new Vector3(4f, 0f, -5f), Rotation.Euler(0f, 0f, 0f));
-        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(20f, 0f, 0f);
+        play.Handle.Player.Camera.localRotation = Rotation.Euler(20f, 0f, 0f);
         XPFill.AddFill(0.6f);
         host.Advance(1f);
         play.Shoot("arrived.png");

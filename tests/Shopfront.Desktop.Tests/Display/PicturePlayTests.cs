@@ -1,7 +1,6 @@
 using System.Numerics;
 using Shopfront.Game.Checkout;
 using Shopfront.Game.Core;
-using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Desktop.Tests;
@@ -74,7 +73,7 @@ public sealed class PicturePlayTests
         var g = GlobalVariables.GlobalVariablesG!;
         var player = play.Handle.Player.Controller.gameObject;
         player.transform.SetPositionAndRotation(new Vector3(-4.5f, 0f, 4.5f), Rotation.Euler(0f, 270f, 0f));
-        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(25f, 0f, 0f);
+        play.Handle.Player.Camera.localRotation = Rotation.Euler(25f, 0f, 0f);
         host.Advance(0.5f);
         backend.Script.Press(Key.E);
         host.Advance(0.6f);
@@ -95,11 +94,12 @@ public sealed class PicturePlayTests
         g.TerminalUI!.SetActive(true);
         host.Advance(0.3f);
         image = play.Shoot("terminal-and-tools.png");
-        foreach (var name in new[] { HudButtons.Eraser.Name, HudButtons.EmptyHand.Name })
+        var tools = play.Handle.Interaction.Tools;
+        foreach (var button in new[] { tools.Eraser, tools.EmptyHand })
         {
-            var rect = GameObject.Find(name)!.GetComponent<UiRect>()!.screenRect;
+            var rect = button.GetComponent<UiRect>()!.screenRect;
             int caption = Bright(image, rect);
-            Assert.True(caption > 60, $"the {name} caption shows only {caption} bright pixels beside the card terminal");
+            Assert.True(caption > 60, $"the {button.name} caption shows only {caption} bright pixels beside the card terminal");
         }
     }
 
@@ -112,7 +112,7 @@ public sealed class PicturePlayTests
         play.BoxAt("Cola", 6, new Vector3(0f, 0.5f, 3.2f));
         host.Advance(1.5f);
         var player = play.Handle.Player.Controller.gameObject;
-        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(55f, 0f, 0f);
+        play.Handle.Player.Camera.localRotation = Rotation.Euler(55f, 0f, 0f);
         backend.Script.KeysDown.Add(Key.W);
         host.Advance(0.6f);
         backend.Script.KeysDown.Remove(Key.W);
@@ -123,7 +123,7 @@ public sealed class PicturePlayTests
 
         // Out on the street, facing the shop's brick front: the button stands over the bricks.
         player.transform.SetPositionAndRotation(new Vector3(4f, 0f, -5f), Rotation.Euler(0f, 0f, 0f));
-        player.transform.FindDeep("PlayerCamera")!.localRotation = Quaternion.Identity;
+        play.Handle.Player.Camera.localRotation = Quaternion.Identity;
         host.Advance(0.5f);
         var image = play.Shoot("drop-on-brick.png");
         var r = g.dropButton!.GetComponent<UiRect>()!.screenRect;
@@ -148,7 +148,7 @@ public sealed class PicturePlayTests
     {
         using var play = new PlayedShop("stick", 3);
         var (backend, host) = (play.Backend, play.Host);
-        var stick = GameObject.Find("Joystick")!;
+        var stick = play.Handle.Hud.Stick.gameObject;
         var player = play.Handle.Player.Controller;
         host.Advance(0.5f);
         var r = stick.GetComponent<UiRect>()!.screenRect;

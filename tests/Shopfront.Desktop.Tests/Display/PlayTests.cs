@@ -19,8 +19,7 @@ public sealed class PlayTests
         host.Advance(1.5f);
 
         // Face the box (south) and look down at it, then walk up to it.
-        var player = play.Handle.Player.Controller.gameObject;
-        player.transform.FindDeep("PlayerCamera")!.localRotation = Rotation.Euler(55f, 0f, 0f);
+        play.Handle.Player.Camera.localRotation = Rotation.Euler(55f, 0f, 0f);
         backend.Script.KeysDown.Add(Key.W);
         host.Advance(0.6f);
         backend.Script.KeysDown.Remove(Key.W);

@@ -89,7 +89,7 @@ public sealed class RegisterPlayTests
         backend.Script.Press(Key.E);
         host.Advance(1.3f);
         Assert.True(g.TerminalUI!.activeSelf);
-        var field = GameObject.Find("TerminalField")!.GetComponent<InputField>()!;
+        var field = play.Handle.Checkout.TerminalField;
 
         backend.Script.Type("1");
         host.Step();

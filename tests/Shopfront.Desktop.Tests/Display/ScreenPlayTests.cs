@@ -23,7 +23,7 @@ public sealed class ScreenPlayTests
         host.Advance(0.5f);
         Assert.True(g.ComputerUI!.activeSelf);
 
-        var hint = GameObject.Find("ControlsHint")!.GetComponent<Text>()!;
+        var hint = play.Handle.Hud.ControlsHint.label!;
         Assert.Equal(ControlHints.Computer, hint.text);
         var locked = g.ComputerUI.GetComponentsInChildren<ItemSpecification>(false).Where(c => c.LevelLock!.activeSelf).ToList();
         Assert.NotEmpty(locked);

@@ -65,7 +65,7 @@ public sealed class SolidWorldPlayTests : IDisposable
 
         // Look down at the box, take it, and walk at the shelf with it in hand: the shelf's own collider is off now.
         var player = play!.Handle.Player.Controller.gameObject;
-        var eyes = player.transform.FindDeep("PlayerCamera")!;
+        var eyes = play.Handle.Player.Camera;
         eyes.localRotation = Rotation.Euler(60f, 0f, 0f);
         host.Advance(0.5f);
         backend.Script.Press(Key.E);

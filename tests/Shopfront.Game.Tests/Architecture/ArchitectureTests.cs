@@ -89,7 +89,8 @@ public sealed class ArchitectureTests
         "ShopVariable -> CashierQueue", "ShopVariable -> MouseLook", "ShopVariable -> ShopItemGiver",
         "ShopVariable -> SideCashier", "ShopVariable -> SlotData", "ShopVariable -> VendingMachineData",
         // The scene's handle holds the builders' handles; the hubs' scene references read through them.
-        "MainShop -> BuildModeHud", "MainShop -> ContextButtons", "MainShop -> Hud", "MainShop -> InteractionParts",
+        "MainShop -> BuildModeHud", "MainShop -> CheckoutHud", "MainShop -> ContextButtons", "MainShop -> DayFinalizerData",
+        "MainShop -> Hud", "MainShop -> InteractionParts",
         "MainShop -> NotificationHandler", "MainShop -> PlayerRig", "MainShop -> ShopWorld", "MainShop -> SpawnBox",
         "GlobalVariables -> BuildModeHud", "GlobalVariables -> ContextButtons", "GlobalVariables -> Hud",
         "GlobalVariables -> InteractionParts", "GlobalVariables -> InteractionScreens", "GlobalVariables -> PlayerRig",

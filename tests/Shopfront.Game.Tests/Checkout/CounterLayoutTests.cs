@@ -53,8 +53,8 @@ public sealed class CounterLayoutTests : IDisposable
     {
         Pose(BankCardClick.TerminalView, BankCardClick.TerminalTurn);
 
-        Assert.True(InView(s.Handle.World.Counter.CardTerminal.transform.Find("Head")!.position), "terminal");
-        var panel = s.Find("ReceiptScreen").transform.FindDeep("Panel")!;
+        Assert.True(InView(s.Handle.World.Counter.TerminalHead.position), "terminal");
+        var panel = s.Handle.World.Counter.ReceiptPanel;
         foreach (var corner in new[] { new Vector3(-0.5f, -0.5f, 0f), new Vector3(0.5f, 0.5f, 0f), new Vector3(-0.5f, 0.5f, 0f), new Vector3(0.5f, -0.5f, 0f) })
         {
             Assert.True(InView(panel.TransformPoint(corner)), "receipt corner " + corner);

@@ -55,7 +55,7 @@ public sealed class DayEndTests : IDisposable
         Assert.Equal(1000f + (15 * 6f), balance, 2);
         s.G.nextDay.GetComponent<Button>()!.Press();
         s.Host.Step();
-        var summary = s.Find("DaySummary");
+        var summary = s.Handle.DaySummary!.gameObject;
         Assert.True(summary.activeSelf);
         string Line(string name) => summary.transform.Find(name)!.GetComponent<Text>()!.text;
         Assert.Equal("Customer Served: 15", Line("CustomerServed"));

@@ -39,7 +39,7 @@ public sealed class DayReloadTests : IDisposable
     {
         t.Load(MainShopScene.Name);
         t.Host.Step();
-        var music = t.Find("Music");
+        var music = t.Handle.Music;
         var button = t.Handle.Hud.MusicButton;
         button.Press();
         Assert.False(music.activeSelf);

@@ -1,6 +1,5 @@
 using Shopfront.Game.Core;
 using Shopfront.Game.Economy;
-using Shopfront.Game.Interaction.Colour;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Economy;
@@ -111,7 +110,7 @@ public sealed class UpgradeAndNameTests : IDisposable
         s.Key(Key.M);
         Assert.True(SaveGameData.canColor);
         s.Key(Key.M);
-        Assert.True(s.T.Find(ColorPanelBuilder.PanelName).activeSelf);
+        Assert.True(s.T.Handle.Interaction.Screens.ColorPanel!.gameObject.activeSelf);
         Assert.Equal(0f, SaveGameData.Balance);
     }
 
@@ -120,7 +119,7 @@ public sealed class UpgradeAndNameTests : IDisposable
     {
         var panel = s.T.Handle.Hud.GiveName;
         Assert.True(panel.activeSelf);
-        var ok = panel.transform.FindDeep("OkButton")!.GetComponent<Button>()!;
+        var ok = s.T.Handle.Hud.ShopNameOk;
         panel.GetComponentInChildren<InputField>()!.text = "Corner Store";
         ok.Press();
         ok.Press();

@@ -2,7 +2,6 @@ using System.Numerics;
 using Shopfront.Game.Checkout;
 using Shopfront.Game.Core;
 using Shopfront.Game.Interaction;
-using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
 namespace Shopfront.Game.Tests.Interaction;
@@ -30,7 +29,7 @@ public sealed class ClickableTests : IDisposable
 
         Assert.True(s.G.ComputerUI!.activeSelf);
         Assert.False(s.G.InteractProgress);
-        s.G.ComputerUI.transform.Find(ScreensBuilder.CloseName)!.GetComponent<Button>()!.Press();
+        s.Handle.Interaction.Screens.ComputerClose.Press();
         Assert.False(s.G.ComputerUI.activeSelf);
     }
 

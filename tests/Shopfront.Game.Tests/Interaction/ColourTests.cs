@@ -21,7 +21,7 @@ public sealed class ColourTests : IDisposable
 
     private GlobalVariables G => GlobalVariables.GlobalVariablesG!;
 
-    private ColorPanel Panel => t.Find(ColorPanelBuilder.PanelName).GetComponent<ColorPanel>()!;
+    private ColorPanel Panel => t.Handle.Interaction.Screens.ColorPanel!;
 
     private void NextDay()
     {
@@ -50,7 +50,7 @@ public sealed class ColourTests : IDisposable
         picker.blueSlider!.value = 0f;
         Assert.Equal(new Color(1f, 0f, 0f, 1f), ShopLook.ShopMaterial.color);
 
-        t.Find(ColorPanelBuilder.PanelName).transform.Find(ColorPanelBuilder.DoneName)!.GetComponent<Button>()!.Press();
+        Panel.transform.Find(ColorPanelBuilder.DoneName)!.GetComponent<Button>()!.Press();
         Assert.True(G.HUD.activeSelf);
         Assert.True(G.Tqz.activeSelf);
         Assert.True(G.ComputerUI!.activeSelf);

@@ -1,4 +1,3 @@
-using Shopfront.Game.Interaction.Colour;
 using Shopfront.Game.Shell;
 using Shopfront.Platform;
 
@@ -13,9 +12,9 @@ public sealed class ControlsHintTests : IDisposable
 
     public void Dispose() => s.Dispose();
 
-    private GameObject Band => s.Find("ControlsHintBack");
+    private GameObject Band => s.Handle.Hud.ControlsHint.band!;
 
-    private string Hint => s.Find("ControlsHint").GetComponent<Text>()!.text;
+    private string Hint => s.Handle.Hud.ControlsHint.label!.text;
 
     public static TheoryData<string, string> Situations => new()
     {
@@ -51,13 +50,13 @@ public sealed class ControlsHintTests : IDisposable
                 s.G.priceChangeUI!.SetActive(true);
                 break;
             case "colour panel":
-                s.Find(ColorPanelBuilder.PanelName).SetActive(true);
+                s.Handle.Interaction.Screens.ColorPanel!.gameObject.SetActive(true);
                 break;
             case "developer panel":
                 s.Key(Key.F1);
                 break;
             case "day summary":
-                s.Find("DaySummary").SetActive(true);
+                s.Handle.DaySummary!.gameObject.SetActive(true);
                 break;
             case "Esc panel":
                 s.Key(Key.Escape);

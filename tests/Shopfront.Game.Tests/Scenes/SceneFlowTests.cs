@@ -17,7 +17,7 @@ public sealed class SceneFlowTests
 
         t.Host.Advance(0.2f);
         Assert.Equal(MainShopScene.Name, t.Scene!.Name);
-        Assert.NotNull(t.Find("Player"));
+        Assert.Same(t.Scene, t.Handle.Player.Body.gameObject.Scene);
     }
 
     [Fact]

@@ -123,8 +123,8 @@ public sealed class ScreenKeysTests : IDisposable
     public void The_tool_buttons_light_the_tool_in_hand_and_the_music_and_invite_buttons_answer_their_keys()
     {
         t.CloseNamePanel();
-        var eraser = t.Find(HudButtons.Eraser.Name).GetComponent<Image>()!;
-        var hands = t.Find(HudButtons.EmptyHand.Name).GetComponent<Image>()!;
+        var eraser = t.Handle.Interaction.Tools.Eraser.GetComponent<Image>()!;
+        var hands = t.Handle.Interaction.Tools.EmptyHand.GetComponent<Image>()!;
         Assert.Equal((ToolInHand.Idle, ToolInHand.Held), (eraser.color, hands.color));
         Tap(Key.Digit1);
         Assert.True(InventoryHandler.IsEraser);
