@@ -262,8 +262,8 @@ public sealed class NamespaceGraph
                         Ref(a);
                     }
                     return;
-                case TypeSpecification spec:
-                    Ref(spec.ElementType);
+                case TypeSpecification composite:
+                    Ref(composite.ElementType);
                     return;
                 case GenericParameter:
                     return;
